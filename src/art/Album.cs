@@ -1,0 +1,20 @@
+namespace Vermilion.Art;
+
+/// <summary>Every picture of the game.</summary>
+public static class Album
+{
+    /// <summary>What every picture's resource path begins with.</summary>
+    public const string Folder = "Img/";
+
+    /// <summary>The pictures by subject; the gallery makes contact sheets of each group.</summary>
+    public static IReadOnlyList<(string Name, Picture[] Pictures)> Groups { get; } =
+    [
+    ];
+
+    static readonly Dictionary<string, Picture> ByPath = Groups.SelectMany(group => group.Pictures).ToDictionary(picture => Folder + picture.Path);
+
+    public static IEnumerable<Picture> All => ByPath.Values;
+
+    /// <summary>The picture of a resource path such as "Img/Event/start", or null when there is none.</summary>
+    public static Picture? Find(string path) => ByPath.GetValueOrDefault(path);
+}

@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Vermilion.Art;
+
+/// <summary>Paints flat mineral colour inside a fine ink line. Every motif is an extension of the brush.</summary>
+public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposable
+{
+    readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    /// <summary>The width of the picture being painted, in canvas units.</summary>
+    public float Width => width;
+
+    public float Height => height;
+
+    /// <summary>The whole picture.</summary>
+    public Outline Sheet => Box(0, 0, width, height);
+
+    /// <summary>Paints with the origin moved to (x, y). <paramref name="turn"/> is in degrees, clockwise before mirroring.</summary>
+    public void At(float x, float y, float scale, Action draw, bool mirrored = false, float turn = 0)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(x, y);
+        canvas.Scale(mirrored ? -scale : scale, scale);
+        canvas.RotateDegrees(turn);
+        draw();
+    }
+
+    /// <summary>Paints stretched about the origin.</summary>
+    public void Stretched(float across, float down, Action draw)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(across, down);
+        draw();
+    }
+
+    /// <summary>Paints twice: as given, and mirrored about x = 0.</summary>
+    public void Mirrored(Action draw)
+    {
+        draw();
+        At(0, 0, 1, draw, mirrored: true);
+    }
+
+    /// <summary>Paints only inside an outline.</summary>
+    public void Inside(Outline outline, Action draw)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var path = outline.ToPath();
+        canvas.ClipPath(path, antialias: true);
+        draw();
+    }
+
+    /// <summary>Colour inside an ink line.</summary>
+    public void Shape(Outline outline, SKColor fill, float line = .7f)
+    {
+        using var path = outline.ToPath();
+        canvas.DrawPath(path, Filling(fill));
+        if (line > 0) canvas.DrawPath(path, Stroking(Ink, line));
+    }
+
+    /// <summary>Colour without a line.</summary>
+    public void Fill(Outline outline, SKColor fill) => Shape(outline, fill, 0);
+
+    public void Line(Outline outline, SKColor colour, float width = .6f)
+    {
+        using var path = outline.ToPath();
+        canvas.DrawPath(path, Stroking(colour, width));
+    }
+
+    /// <summary>Colours that run into each other from one height down to another.</summary>
+    public void Wash(Outline outline, SKColor[] colours, float top, float bottom) => Wash(outline, colours, new SKPoint(0, top), new SKPoint(0, bottom));
+
+    public void Wash(Outline outline, SKColor[] colours, SKPoint from, SKPoint to)
+    {
+        using var shader = SKShader.CreateLinearGradient(from, to, colours, SKShaderTileMode.Clamp);
+        Shade(outline, shader);
+    }
+
+    public void Dot(float x, float y, float radius, SKColor colour) => canvas.DrawCircle(x, y, radius, Filling(colour));
+
+    /// <summary>A spot of colour that fades to nothing at its rim: a lamp's light, a blush.</summary>
+    public void Glow(float x, float y, float radius, SKColor colour)
+    {
+        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp);
+        Shade(Oval(x, y, radius, radius), shader);
+    }
+
+    /// <summary>Writes one line centred on (x, y).</summary>
+    public void Text(string text, float x, float y, float size, SKColor colour, float weight = 0) =>
+        Lettering.Draw(canvas, text, x - Lettering.Measure(text, size) / 2, y, size, colour, weight);
+
+    public void Dispose() => paint.Dispose();
+
+    void Shade(Outline outline, SKShader shader)
+    {
+        using var path = outline.ToPath();
+        Filling(SKColors.Black).Shader = shader;
+        canvas.DrawPath(path, paint);
+        paint.Shader = null;
+    }
+
+    SKPaint Filling(SKColor colour)
+    {
+        paint.Color = colour;
+        paint.IsStroke = false;
+        return paint;
+    }
+
+    SKPaint Stroking(SKColor colour, float strokeWidth)
+    {
+        paint.Color = colour;
+        paint.IsStroke = true;
+        paint.StrokeWidth = strokeWidth;
+        return paint;
+    }
+}
