@@ -1,8 +1,11 @@
 using Vermilion.Authoring;
+using Vermilion.Content;
+using Vermilion.Platform;
 
 switch (args)
 {
-    case ["content", _]:
+    case ["content", var root]:
+        new RawData().Create(RawData.ContentPath, new ResourceFolder(root), new ConsoleLog());
         return 0;
 
     case ["gallery", var folder, .. var groups]:

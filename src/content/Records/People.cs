@@ -32,7 +32,7 @@ public sealed class RawConcubine(string name, int[] p, int man, string path, str
 }
 
 /// <summary>A past emperor to whom a finished reign can be likened.</summary>
-public sealed class RawPKing(int id, string name, int story, string obtain, string desc)
+public sealed class RawPKing(int id, string name, int story, string obtain, string desc) : IListRow
 {
     public readonly int id = id;
     public readonly string name = name;
@@ -42,4 +42,15 @@ public sealed class RawPKing(int id, string name, int story, string obtain, stri
 
     public readonly string obtain = obtain;
     public readonly string desc = desc;
+
+    public object? ValueOf(string column) => column switch
+    {
+        "id" => id,
+        "name" => name,
+        "obtain" => obtain,
+        "desc" => desc,
+        _ => null,
+    };
+
+    public string?[] GetFieldValue(string[] _fieldName, string[] _fieldType) => ListRow.Render(_fieldName, _fieldType, ValueOf);
 }
