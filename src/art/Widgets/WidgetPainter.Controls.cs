@@ -1,0 +1,101 @@
+using SkiaSharp;
+using Vermilion.Platform;
+
+namespace Vermilion.Art;
+
+sealed partial class WidgetPainter
+{
+    static readonly SKColor PaleGold = Gold.Light(.55f);
+
+    bool IsHovered(Widget widget) => stage.Hovered == widget && (stage.Pressed is null || stage.Pressed == widget);
+
+    bool IsPressed(Widget widget) => stage.Hovered == widget && stage.Pressed == widget;
+
+    void PaintButton(Button button, Rect area)
+    {
+        switch (button.Look)
+        {
+            case ButtonLook.Plaque: PaintPlaque(button, area); break;
+            case ButtonLook.Header: PaintHeader(button, area); break;
+            case ButtonLook.Option: PaintOption(button, area); break;
+            case ButtonLook.Close or ButtonLook.Help: PaintStud(button, area.Centre); break;
+            case ButtonLook.Province when IsHovered(button): b.Line(area.Rounded(4), Snow, 2); break;
+        }
+    }
+
+    void PaintPlaque(Button button, Rect area)
+    {
+        var plaque = area.Inset(1, 3.5f);
+        if (IsPressed(button)) plaque = plaque with { Y = plaque.Y + 1.5f };
+        else b.Fill((plaque with { Y = plaque.Y + 1.5f }).Notched(5), Ink.Faint(.35f));
+
+        var lacquer = IsPressed(button) ? Cinnabar.Mix(Lacquer, .45f) : IsHovered(button) ? Cinnabar.Mix(Flame, .5f) : Cinnabar;
+        var outline = plaque.Notched(5);
+        b.Wash(outline, [lacquer, lacquer.Mix(Lacquer, .5f)], plaque.Y, plaque.Bottom);
+        b.Line(outline, IsHovered(button) ? PaleGold : Gold, 1.2f);
+        WriteCentred(button, plaque, IsHovered(button) ? Snow : Paper);
+    }
+
+    void PaintHeader(Button header, Rect area)
+    {
+        if (IsHovered(header)) Fill(area with { X = area.X - 3 }, IsPressed(header) ? Gold : PaleGold);
+        Write(header, area.X, area, header.Sorted == SortOrder.None ? Lacquer : Cinnabar);
+        if (header.Sorted == SortOrder.None) return;
+
+        var textWidth = Lettering.Measure(header.Line, header.FittedSize(stage.Metrics));
+        PaintArrow(area.X + textWidth + 4.5f, area.Centre.Y, header.Sorted == SortOrder.Ascending ? -3.5f : 3.5f, Cinnabar);
+    }
+
+    void PaintOption(Button option, Rect area)
+    {
+        if (IsHovered(option)) Fill(area, IsPressed(option) ? Lacquer : Cinnabar);
+        else if (option.Chosen) Fill(area, PaleGold);
+        Write(option, area.X + TextInput.Padding, area, IsHovered(option) ? Paper : Ink);
+    }
+
+    /// <summary>The round gold buttons of a title bar.</summary>
+    void PaintStud(Button button, Point centre)
+    {
+        b.Dot(centre.X, centre.Y, 10.5f, IsPressed(button) ? Ochre : IsHovered(button) ? PaleGold : Gold);
+        if (button.Look == ButtonLook.Help) b.Text("?", centre.X, centre.Y, 18, Lacquer, weight: .9f);
+        else b.Line($"M{centre.X - 4} {centre.Y - 4}l8 8m0-8l-8 8", Lacquer, 1.9f);
+    }
+
+    void PaintDropdown(Dropdown dropdown, Rect area)
+    {
+        PaintField(area, IsHovered(dropdown) ? Cinnabar : Ochre);
+        Write(dropdown, area.X + TextInput.Padding, area, Ink);
+
+        var tab = area with { X = area.Right - Dropdown.ArrowWidth, Width = Dropdown.ArrowWidth };
+        Fill(tab, dropdown.Options.Count == 0 ? Ochre.Light(.4f) : IsHovered(dropdown) ? Cinnabar.Mix(Flame, .5f) : Cinnabar);
+        PaintArrow(tab.Centre.X, tab.Centre.Y, 5, PaleGold);
+    }
+
+    void PaintInput(TextInput input, Rect area)
+    {
+        var focused = stage.Focus == input;
+        PaintField(area, focused || IsHovered(input) ? Cinnabar : Ochre);
+        if (input.Line == "")
+            Lettering.Draw(canvas, input.Placeholder, area.X + TextInput.Padding + 2, area.Centre.Y, input.FontSize, Ochre.Light(.1f));
+
+        var line = area.Centred(area.Width, input.FontSize + 3);
+        if (focused) Fill(Span(input.SelectionStart, input.SelectionEnd), PaleGold);
+        Write(input, area.X + TextInput.Padding, area, Ink);
+        if (!focused) return;
+
+        var caret = input.Caret + input.CompositionCaret;
+        Fill(Span(input.Caret, input.Caret + input.Composition.Length) with { Y = line.Bottom, Height = 1.2f }, Azurite);
+        Fill(Span(caret, caret) with { Width = 1.4f }, Cinnabar);
+
+        Rect Span(int from, int to) => line with { X = input.XOf(from, stage.Metrics), Width = input.XOf(to, stage.Metrics) - input.XOf(from, stage.Metrics) };
+    }
+
+    void PaintField(Rect area, SKColor edge)
+    {
+        Fill(area, Snow);
+        Border(area, 1, edge);
+    }
+
+    /// <summary>A small triangle that points down, or up when its size is negative.</summary>
+    void PaintArrow(float x, float y, float size, SKColor colour) => b.Fill($"M{x - size} {y - size * .6f}h{2 * size}L{x} {y + size * .8f}z", colour);
+}
