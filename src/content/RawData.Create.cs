@@ -8,6 +8,18 @@ public sealed partial class RawData
     public void Create(string _filePath, ResourceFolder resources, ILog log)
     {
         constant = ConstantTable.Values();
+        country.AddRange(CountryTable.Rows());
+        place.AddRange(PlaceTable.Rows());
+        ministerTitle.AddRange(MinisterTitleTable.Rows());
+        ministerJob.AddRange(MinisterJobTable.Rows());
+        concubineJob.AddRange(ConcubineJobTable.Rows());
+        building.AddRange(BuildingTable.Rows());
+        item.AddRange(ItemTable.Rows());
+        eventList.AddRange([.. EventTable.Rows(), .. EventTable.Interludes()]);
+        success.AddRange(SuccessTable.Rows());
+        actionList.AddRange(ActionTable.Rows());
+        effectList.AddRange(MessageTable.Rows());
+        panelFieldList.AddRange(LayoutTable.Rows());
 
         resources.Write(_filePath, Json.Write(this));
         log.Write("Save Raw Data");
