@@ -101,7 +101,7 @@ public sealed class RawItem(string name, string effect, string type, int[] p, st
     /// <summary>What the emperor gains by using it himself: "p0" to "p3", or "life".</summary>
     public readonly string type = type;
 
-    /// <summary>The gains: loyalty of an official best in wisdom, in fight, in loyal spirit, then favour of a consort, then the emperor's own.</summary>
+    /// <summary>What it gives an official best in wisdom, in fight and in loyal spirit, then a consort, then the emperor.</summary>
     public readonly int[] p = p;
 
     public readonly string obtain = obtain;

@@ -16,7 +16,8 @@ static class EventTable
             "{0}朝第{1}代皇帝駕崩，文武大臣以先皇遺詔昭告天下，立{2}繼任大統，改元{3}。"),
         Row("drape", King, "垂簾聽政", "Event/King/drape", [("allMinisterLoyalty", -5)], when: "十歲或以下登基，太后言德90或以上",
             "皇上沖齡踐祚，太后垂簾聽政。政令皆出簾後，群臣頗有微詞。官員忠誠-5"),
-        Row("assistant", King, "輔政大臣", "Event/King/assistant", [("fourMinister", 15), ("allMinisterLoyalty", -5)], when: "十歲或以下登基，太后言德不足90",
+        Row("assistant", King, "輔政大臣", "Event/King/assistant", [("fourMinister", 15), ("allMinisterLoyalty", -5)],
+            when: "十歲或以下登基，太后言德不足90",
             "皇上年幼，太后命宰相、大將軍及吏、戶二部尚書同心輔政。四大臣忠誠+10 其餘官員忠誠-5"),
         Row("adult", King, "成人冠禮", "Event/King/adult", [("allMinisterLoyalty", 5), ("p3", 50)], when: "15歲",
             "皇上年已十五，告於宗廟，行加冠之禮。百官稱賀，天下歸心。官員忠誠+5 魅力+50"),
@@ -112,7 +113,7 @@ static class EventTable
             "{0}缺糧，須要多注意糧食收支，及時輸送。民忠-1 士兵士氣下降"),
         Row("noMoney", Place, "缺金", "Event/Place/pLoyalty", [], when: "資金耗盡",
             "{0}資金缺乏，須要多注意資金收支，及時輸送。當地官員忠誠減少 士兵士氣下降"),
-        Row("item", Place, "進貢", "Event/Place/item", [("itemCount", 1)], when: "民忠高，或受保護之國友好",
+        Row("item", Place, "進貢", "Event/Place/item", [("itemCount", 1)], when: "民忠高，或來自受保護之國",
             "{0}進貢。"),
 
         // War.
@@ -185,7 +186,7 @@ static class EventTable
     /// <summary>The encounters that bring nobody to court. Like the others they are shown at once and never queued.</summary>
     public static RawEvent[] Interludes() =>
     [
-        Row("sleep", Special, "私訪青樓", "Event/Special/sleep", [("happy", 90), ("life", -100), ("actionPt", -100)], when: "連續三次私訪青樓",
+        Row("sleep", Special, "私訪青樓", "Event/Special/sleep", [("happy", 90), ("life", -100), ("actionPt", -100)], when: "連訪青樓三次",
             "皇帝在青樓裡流連忘返，待了好一段時間。快樂+90 壽命-100 行動變0"),
         Row("immortal", Special, "遇見仙人", "Event/Special/immortal", [("life", 100), ("actionPt", -100)], when: "私訪途中偶遇",
             "皇帝與仙人一起下棋，渡過了好一段時間。壽命+100 行動變0"),

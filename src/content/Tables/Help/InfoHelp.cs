@@ -1,17 +1,129 @@
 namespace Vermilion.Content;
 
+/// <summary>The help of the detail pop-ups.</summary>
 static class InfoHelp
 {
-    public const string PlaceEnemyInfo = "";
-    public const string PlaceInfo = "";
-    public const string PlaceMilitary = "";
-    public const string PlaceTransfer = "";
-    public const string PlaceDevelop = "";
-    public const string CentralMilitary = "";
-    public const string CentralPlan = "";
-    public const string CountryPact = "";
-    public const string CentralDetail = "";
-    public const string FoodBuy = "";
-    public const string MinisterDetail = "";
-    public const string WarDetail = "";
+    public const string PlaceEnemyInfo = """
+        外邦虛實，須派員偵察方可得知。
+        我國領地一旦失陷，
+        駐守當地的官員便淪為俘虜。
+        他日收復失地，俘虜即獲救，
+        復任當地的一般官員。
+        """;
+
+    public const string PlaceInfo = """
+        民忠愈高，肯務農工商者愈多，
+        其餘便是閒賦之民。
+        民忠低於30，閒民多而守兵弱，
+        百姓便可能揭竿而起。
+        人口與民忠之後的「+」「-」，
+        表示其升降之勢。
+        """;
+
+    public const string PlaceMilitary = """
+        【訓練】官員勇武愈高，進展愈快。
+        訓練以其勇武為上限，
+        士氣以其義氣為上限，
+        兩者皆達上限便自動停止。
+        【徵兵】每兵費金1，並減民忠。
+        太守與徵兵官員仁德愈高，
+        民忠所失愈少。
+        【解僱】士兵解甲，歸還人口。
+        資金或糧食不足，士氣便會下降。
+        """;
+
+    public const string PlaceTransfer = """
+        物資於下季運抵。
+        押運資金的官員若智慧低於25，
+        途中便可能遇上山賊。
+        官員勇武愈高，隨行士兵愈精愈多，
+        遇劫時的損失愈少。
+        """;
+
+    public const string PlaceDevelop = """
+        開發每季持續，直至撤換或到頂。
+        成效取決於負責官員、太守
+        及主管尚書的能力：
+        農業看仁德，工業看義氣，
+        商業看智慧，城牆看勇武，
+        治水看智慧，治安看義氣。
+        地勢亦各有所宜：
+        平原兼利農商，
+        草丘利農，如隴右；
+        高山利工，如劍南；
+        河海利商，如河南、淮南。
+        """;
+
+    public const string CentralMilitary = """
+        【訓練】每季持續，直至取消。
+        訓練以大將軍的勇武為上限，
+        士氣以其義氣為上限，
+        兩者皆達上限便自動停止。
+        【進攻】由大將軍親自領兵，
+        每兵每季耗中央金1、糧1。
+        攻下城池後，大將軍留任太守，
+        其職出缺，須另行委任。
+        資金或糧食不足，士氣便會下降。
+        """;
+
+    public const string CentralPlan = """
+        【流言】動搖當地士氣，
+        成敗看兵部尚書的智慧。
+        【破壞】毀損當地城牆，
+        成敗看兵部尚書的勇武。
+        敵國對我施計時，
+        亦憑這兩項能力識破。
+        """;
+
+    public const string CountryPact = """
+        【送禮】費金100，增加友好。
+        【締約】有條約方有外貿收入。
+        互不侵犯：友好70以上。
+        保護：友好50以上，
+        　中央兵力至少為對方四倍。
+        被保護：友好60以上，
+        　中央兵力不多於對方。
+        防禦同盟：友好80以上，
+        　中央兵力多於對方。
+        成敗看友好，並依次看禮部尚書的
+        智慧、勇武、仁德、義氣。
+        友好跌破門檻，條約即告失效。
+        主動毀約，各國友好皆會下降。
+        """;
+
+    public const string CentralDetail = """
+        此處總列中央每季的收支。
+        資金不足以發俸，
+        官員忠誠與妃嬪寵愛便會下降。
+        資金或糧食不足，士氣便會下降。
+        中央不產糧食，
+        須向市面購入，或由地方輸送。
+        """;
+
+    public const string FoodBuy = """
+        豐收則糧賤，天災則糧貴。
+        戶部尚書仁德愈高，
+        買賣的價錢愈划算。
+        每季只可買賣一次。
+        """;
+
+    public const string MinisterDetail = """
+        【轉職】太守不能轉職；
+        地方的一般官員只能升任太守。
+        有任務在身者不能轉職，
+        開發與訓練不在此限。
+        【移動】只限中央或地方的
+        一般官員，且須沒有任務在身，
+        開發不在此限。
+        """;
+
+    public const string WarDetail = """
+        【撤退】我軍為攻方時可下令，
+        回師後士氣大減。
+        【要求援軍】我軍為守方時，
+        若有保護我國之國或防禦同盟，
+        可遣禮部尚書前往求援。
+        出征時中央缺金或缺糧，
+        守城時當地缺糧，士氣皆會下降。
+        """;
 }

@@ -2,7 +2,7 @@ using static Vermilion.Content.ListLayout;
 
 namespace Vermilion.Content;
 
-/// <summary>Every list screen. A column is named after the property it shows, a button after the panel it opens or the order it gives.</summary>
+/// <summary>The list screens. A column is named after the property it shows, a button after its panel or its order.</summary>
 static class ListLayouts
 {
     public static PanelField[] Surveys() =>
@@ -80,7 +80,8 @@ static class ListLayouts
             Number("soldier", "士兵要求", 380), Number("costRevise", "費用", 460), Text("progressStr", "進度", 520),
         ], RowButton("build", "建設"), ListHelp.BuildingList),
         Browse("itemList", "寶物一覽", [Text("name", "名稱", 5), Text("effect", "作用", 70), Number("count", "數量", 345)],
-            [RowButton("ministerItemList", "贈送官員"), RowButton("concubineItemList", "贈送妃嬪"), RowButton("selfItem", "自用")], ListHelp.ItemList),
+            [RowButton("ministerItemList", "贈送官員"), RowButton("concubineItemList", "贈送妃嬪"), RowButton("selfItem", "自用")],
+            ListHelp.ItemList),
         Order("ministerItemList", "送贈物品", OfficialColumns, RowButton("ministerItem", "送贈")),
         Order("concubineItemList", "送贈物品", ConsortColumns, RowButton("concubineItem", "送贈")),
         Order("privateVisitList", "微服私訪",
@@ -109,8 +110,8 @@ static class ListLayouts
         Browse("teacherList", "太傅指導",
         [
             .. PersonColumns,
-            Number("wisdomR", "智上限", 200), Number("honestR", "仁上限", 275), Number("fightR", "勇上限", 350), Number("yiqiR", "魅上限", 425),
-            Text("missionStr", "任務", 500),
+            Number("wisdomR", "智上限", 200), Number("honestR", "仁上限", 275), Number("fightR", "勇上限", 350),
+            Number("yiqiR", "魅上限", 425), Text("missionStr", "任務", 500),
         ], [RowButton("childTeachList", "指導/取消")], ListHelp.TeacherList),
     ];
 
