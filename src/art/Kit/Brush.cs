@@ -6,6 +6,7 @@ namespace Vermilion.Art;
 public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposable
 {
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    Func<SKColor, SKColor> tone = colour => colour;
 
     /// <summary>The width of the picture being painted, in canvas units.</summary>
     public float Width => width;
@@ -31,6 +32,23 @@ public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposa
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(across, down);
         draw();
+    }
+
+    /// <summary>Paints on a slanting plane: a side wall, a floor.</summary>
+    public void Slanted(SKMatrix plane, Action draw)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Concat(plane);
+        draw();
+    }
+
+    /// <summary>Paints with every colour moved towards one: the haze of distance, the blue of night.</summary>
+    public void Toned(SKColor towards, float amount, Action draw)
+    {
+        var outer = tone;
+        tone = colour => outer(colour.Mix(towards.WithAlpha(colour.Alpha), amount));
+        draw();
+        tone = outer;
     }
 
     /// <summary>Paints twice: as given, and mirrored about x = 0.</summary>
@@ -71,7 +89,7 @@ public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposa
 
     public void Wash(Outline outline, SKColor[] colours, SKPoint from, SKPoint to)
     {
-        using var shader = SKShader.CreateLinearGradient(from, to, colours, SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(from, to, [.. colours.Select(tone)], SKShaderTileMode.Clamp);
         Shade(outline, shader);
     }
 
@@ -80,13 +98,13 @@ public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposa
     /// <summary>A spot of colour that fades to nothing at its rim: a lamp's light, a blush.</summary>
     public void Glow(float x, float y, float radius, SKColor colour)
     {
-        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [tone(colour), tone(colour).WithAlpha(0)], SKShaderTileMode.Clamp);
         Shade(Oval(x, y, radius, radius), shader);
     }
 
     /// <summary>Writes one line centred on (x, y).</summary>
     public void Text(string text, float x, float y, float size, SKColor colour, float weight = 0) =>
-        Lettering.Draw(canvas, text, x - Lettering.Measure(text, size) / 2, y, size, colour, weight);
+        Lettering.Draw(canvas, text, x - Lettering.Measure(text, size) / 2, y, size, tone(colour), weight);
 
     public void Dispose() => paint.Dispose();
 
@@ -100,14 +118,14 @@ public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposa
 
     SKPaint Filling(SKColor colour)
     {
-        paint.Color = colour;
+        paint.Color = tone(colour);
         paint.IsStroke = false;
         return paint;
     }
 
     SKPaint Stroking(SKColor colour, float strokeWidth)
     {
-        paint.Color = colour;
+        paint.Color = tone(colour);
         paint.IsStroke = true;
         paint.StrokeWidth = strokeWidth;
         return paint;

@@ -1,0 +1,110 @@
+using SkiaSharp;
+using static Vermilion.Art.Trace;
+
+namespace Vermilion.Art;
+
+public enum Soil { Grass, Earth, Paving, Snowy, Cracked }
+
+/// <summary>What people stand on.</summary>
+public static class Grounds
+{
+    /// <summary>The ground from the height <paramref name="y"/> to the bottom of the picture.</summary>
+    public static void Ground(this Brush b, float y, Soil soil = Soil.Grass, int seed = 0, Season season = Season.Spring)
+    {
+        var random = new Random(seed);
+        if (season == Season.Winter) soil = Soil.Snowy;
+        SKColor colour = soil switch
+        {
+            Soil.Grass => season.Colours().Grass,
+            Soil.Paving => 0xFFD5CBB0,
+            Soil.Snowy => Season.Winter.Colours().Grass,
+            _ => 0xFFD3B27A,
+        };
+        b.Wash(Box(0, y - 4, b.Width, 4.5f), [colour.Light(.35f).Faint(0), colour.Light(.35f)], y - 4, y);
+        b.Wash(Box(0, y, b.Width, b.Height - y), [colour.Light(.35f), colour, colour.Dark(.08f)], y, b.Height);
+        if (soil == Soil.Paving) b.Flagstones(y, colour.Dark(.4f).Faint(.45f));
+        else if (soil == Soil.Cracked) b.Cracks(y, random);
+        else b.Swells(y, soil == Soil.Snowy ? Azurite.Light(.45f) : colour.Dark(.3f), soil == Soil.Grass ? 46 : 10, random);
+    }
+
+    /// <summary>The joints of a paved floor, from the height <paramref name="y"/> down, drawing together in the distance.</summary>
+    public static void Flagstones(this Brush b, float y, SKColor joint)
+    {
+        b.Line(Every(26, -b.Width / 2, b.Width / 2, x => $"M{b.Width / 2 + x} {y}L{b.Width / 2 + x * 1.9f} {b.Height}"), joint, .45f);
+        b.Line(Each(6, row => $"M0 {y + (b.Height - y) * MathF.Pow(row / 6f, 1.45f)}H{b.Width}"), joint, .45f);
+    }
+
+    /// <summary>A road that winds from (nearX, the bottom of the picture) away to (farX, farY).</summary>
+    public static void Road(this Brush b, float nearX, float farX, float farY, float width = 110, SKColor? colour = null)
+    {
+        var road = b.Winding(nearX, farX, farY, width);
+        b.Fill(road, colour ?? Silk.Light(.2f));
+        b.Line(road, Ochre.Dark(.2f).Faint(.5f), .5f);
+        b.Line(b.Winding(nearX, farX, farY, width * .35f), Ochre.Faint(.3f), .6f);
+    }
+
+    /// <summary>Plots between banks from the height <paramref name="y"/> down to <paramref name="bottom"/>: shoots, gold grain or stubble by season.</summary>
+    public static void Plots(this Brush b, float y, float bottom, int seed = 0, Season season = Season.Summer, bool flooded = false)
+    {
+        var random = new Random(seed);
+        var land = season.Colours();
+        for (float top = y, deep = (bottom - y) / 8.2f; top < bottom - 1; top += deep, deep *= 1.5f)
+            for (float x = random.Within(-60, -20), wide; x < b.Width + 20; x += wide)
+            {
+                wide = deep * 2 + random.Within(30, 70);
+                var soil = flooded ? land.Water.Light(random.Within(.1f, .5f)) : land.Grass.Mix(random.Next(3) == 0 ? Ochre : land.Leaf, random.Within(.1f, .6f));
+                b.Plot(x, top, wide, deep, season.Cover(soil), land.Leaf.Dark(.3f));
+            }
+    }
+
+    /// <summary>One slanting plot with rows of plants; (x, y) is its far left corner.</summary>
+    public static void Plot(this Brush b, float x, float y, float width, float depth, SKColor soil, SKColor crop)
+    {
+        Outline plot = $"M{x} {y}h{width}l{depth * .9f} {depth}h{-width}z";
+        var size = Math.Clamp(depth / 9, 1.1f, 3.4f);
+        b.Fill(plot, soil);
+        b.Line(plot, Ochre.Light(.45f), 1.3f);
+        b.Line(Every(size * 2.4f, size * 1.8f, depth - size * .7f, down => Every(size * 3, 3, width - 3, across =>
+            $"M{x + across + down * .9f - size * .5f} {y + down - size}l{size * .5f} {size}l{size * .5f} {-size}")), crop, .5f);
+    }
+
+    /// <summary>A stand of ripe grain rooted along a line centred on (x, y); 42 tall.</summary>
+    public static void Crop(this Brush b, float x, float y, float width, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
+    {
+        var random = new Random(seed);
+        var ripe = colour ?? Gold;
+        SKPoint[] ears = [.. Spaced(2.6f, -width / scale / 2, width / scale / 2).Select(across => new SKPoint(across + 3, -random.Within(24, 36)))];
+        b.Wash(Rounded([.. ears, new(ears[^1].X, 6), new(0, 2), new(ears[0].X - 6, 6)]), [ripe.Light(.2f), ripe.Dark(.3f)], -30, 0);
+        b.Line(Each(ears, ear => $"M{ear}q-3 12-3 {random.Within(-2, 2) - ear.Y}"), ripe.Dark(.45f), .6f);
+        b.Shape(Each(ears, ear => Blade(ear, random.Within(-80, -25), 10, 3.8f)), ripe.Light(.4f), .25f);
+    });
+
+    /// <summary>A band that narrows as it winds from the bottom of the picture into the distance.</summary>
+    internal static Outline Winding(this Brush b, float nearX, float farX, float farY, float width)
+    {
+        return Rounded([.. Bank(-1), .. Bank(1).Reverse()]);
+
+        IEnumerable<SKPoint> Bank(int side) => Spaced(.125f, -.25f, 1).Select(t => new SKPoint(
+            float.Lerp(nearX, farX, t) + MathF.Sin(t * 8) * 26 * (1.1f - t) + side * width / 2 * (1.03f - t), farY + (b.Height - farY) * MathF.Pow(1 - t, 1.5f)));
+    }
+
+    static void Swells(this Brush b, float y, SKColor shade, int tufts, Random random)
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            float x = random.Within(-40, b.Width), down = random.Within(y + 6, b.Height), wide = random.Within(50, 110);
+            b.Wash($"M{x} {down}q{wide * .3f} -7 {wide * .55f} -4t{wide * .45f} 4q{-wide / 2} 8 {-wide} 0z", [shade.Faint(.25f), shade.Faint(0)], down - 5, down + 3);
+        }
+        b.Line(Each(tufts, _ => $"M{random.Within(0, b.Width)} {random.Within(y + 6, b.Height)}l-1.5-2.5m2.5 2.5v-3.5m1 3.5l1.8-2.6"), shade.Faint(.7f), .5f);
+    }
+
+    static void Cracks(this Brush b, float y, Random random)
+    {
+        for (float top = y + 2, deep = 4; top < b.Height; top += deep, deep *= 1.3f)
+        {
+            SKPoint[] joints = [.. Spaced(deep * 1.5f, -10, b.Width + 10).Select(x => random.Around(new(x, top), deep * .6f, deep * .3f))];
+            var forks = Each(joints.Where((_, i) => i % 2 == 0), joint => $"M{joint}l{random.Within(-.6f, .6f) * deep} {deep / 2}l{random.Within(-.6f, .6f) * deep} {deep / 2}");
+            b.Line(Ruled(joints).Then(forks), Ochre.Dark(.5f), .3f + deep * .05f);
+        }
+    }
+}
