@@ -66,21 +66,17 @@ public static class Mountains
     {
         var random = new Random(seed);
         var land = season.Colours();
-        Bluff(x, y, width);
-        foreach (var t in Spaced(26 / height, .25f, .85f))
-            Bluff(x + width * random.Within(-.5f, .5f), y + height * t, width * random.Within(.3f, .5f));
+        SKPoint[] left = Edge(-1), right = Edge(1);
+        b.Wash(Polygon([.. left, .. right.Reverse()]), [land.Summit.Mix(land.Slope, .3f), land.Slope, land.Foot, land.Foot.Faint(0)], y, y + height);
+        b.Line(Ruled(left[..^1]).Then(Ruled(right[..^1])), Ink.Faint(.7f), .55f);
+        b.Line(Every(20 / width, -.7f, .7f, across => Ruled(Edge(across)[..random.Next(1, left.Length)])), Ink.Faint(.3f), .45f);
+        var ledge = Spaced(40, 0, 320).Select(angle => SKPoint.Empty.Heading(angle, random.Within(1, 1.15f)));
+        b.Shape(Polygon([.. ledge.Select(rim => new SKPoint(x + rim.X * width / 2, y + rim.Y * random.Within(4, 9)))]), land.Grass, .5f);
+        foreach (var (aside, tall) in new[] { (-.42f, .8f), (.45f, .68f), (-.05f, .52f), (-.55f, .36f), (.4f, .3f) })
+            b.Crag(Skyline(x + aside * width, y + height * 1.1f, width * .7f, height * tall * 1.1f, random), land.Summit.Mix(land.Slope, 1 - tall), land, random);
 
-        void Bluff(float middle, float top, float wide)
-        {
-            SKPoint[] Edge(float across) => [.. Spaced(11, top, y + height).Select(down =>
-                new SKPoint(middle + across * (wide / 2 + (down - top) * .1f) + (down > top ? random.Within(-4, 4) : 0), down))];
-            SKPoint[] left = Edge(-1), right = Edge(1);
-            b.Wash(Polygon([.. left, .. right.Reverse()]), [land.Summit.Mix(land.Slope, .3f).Dark(.1f), land.Slope, land.Foot, land.Foot], top, y + height + 10);
-            b.Line(Ruled(left).Then(Ruled(right)), Ink.Faint(.7f), .55f);
-            b.Line(Every(20 / wide, -.7f, .7f, across => Ruled(Edge(across)[..random.Next(1, left.Length + 1)])), Ink.Faint(.3f), .45f);
-            b.Shape(Rounded([.. Spaced(36, 0, 324).Select(angle => SKPoint.Empty.Heading(angle, random.Within(1, 1.15f)))
-                .Select(rim => new SKPoint(middle + rim.X * wide / 2, top + rim.Y * (2 + wide * .05f)))]), land.Grass, .5f);
-        }
+        SKPoint[] Edge(float across) => [.. Spaced(11, 0, height).Select(down =>
+            new SKPoint(x + across * (width / 2 + down * .1f) + (down > 0 ? random.Within(-4, 4) : 0), y + down))];
     }
 
     /// <summary>Sand dunes from the height <paramref name="y"/> to the bottom of the picture.</summary>
