@@ -10,12 +10,15 @@ public sealed partial class RawData
         constant = ConstantTable.Values();
         country.AddRange(CountryTable.Rows());
         place.AddRange(PlaceTable.Rows());
+        minister.AddRange(MinisterTable.Rows());
+        concubine.AddRange(ConcubineTable.Rows());
         ministerTitle.AddRange(MinisterTitleTable.Rows());
         ministerJob.AddRange(MinisterJobTable.Rows());
         concubineJob.AddRange(ConcubineJobTable.Rows());
         building.AddRange(BuildingTable.Rows());
         item.AddRange(ItemTable.Rows());
-        eventList.AddRange([.. EventTable.Rows(), .. EventTable.Interludes()]);
+        pKing.AddRange(PastEmperorTable.Rows());
+        eventList.AddRange([.. EventTable.Rows(), .. EncounterTable.Rows(), .. EventTable.Interludes()]);
         success.AddRange(SuccessTable.Rows());
         actionList.AddRange(ActionTable.Rows());
         effectList.AddRange(MessageTable.Rows());

@@ -57,11 +57,8 @@ static class StartLayouts
     ];
 
     static IEnumerable<Element> StoryButtons() =>
-        new (int id, string name)[]
-        {
-            (0, "萬世聖君"), (1, "秦始皇"), (4, "項羽"), (5, "漢高祖"), (7, "漢武帝"), (12, "劉備"),
-            (18, "唐太宗"), (19, "武則天"), (20, "唐玄宗"), (24, "成吉思汗"), (28, "康熙帝"), (30, "宣統帝"),
-        }.Select(emperor => new Element((10 + emperor.id).Text(), "buttonKingStory", emperor.name));
+        PastEmperorTable.Rows().Where(emperor => emperor.story == 1)
+            .Select(emperor => new Element((10 + emperor.id).Text(), "buttonKingStory", emperor.name));
 
     static PanelField Question(string key, string question, params (int Value, string Text)[] answers) =>
         Select(key, "selectMC", question, [.. answers.Select(answer => Half(answer.Value.Text(), answer.Text))]);
