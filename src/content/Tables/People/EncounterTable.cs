@@ -36,7 +36,7 @@ static class EncounterTable
         Official(197, "陳州放糧", [Great(Honesty), Visit(Henan, "pv_beg", Thrice)],
             "皇上連日施捨，飢民卻不見少，原來權貴在賑米裡摻了沙土。一位黑臉官員查明實情，鍘了貪官，開倉放糧。皇上亮出身分，召包拯入朝。"),
         Official(220, "擂鼓戰金山", [Great(Fight), "已納" + ConcubineTable.NameOf(29), Visit(Huainan, "pv_pol", Thrice)],
-            "賊船順江而來，梁紅玉登上船樓，親自擂鼓。一員虎將聞聲殺出，把敵船盡數逼進黃天蕩。她說早看出此人不是凡品，皇上便將韓世忠收入麾下。"),
+            "賊船順江而來，梁紅玉登上船樓，親自擂鼓。一員虎將聞聲殺出，把賊船盡數逼進黃天蕩。她說早看出此人不是凡品，皇上便將韓世忠收入麾下。"),
         Official(226, "測地引泉", [Great(Wisdom), Visit(Huainan, "pv_flo", Thrice)],
             "運河水淺，漕船難行。皇上幾次到工地，都見一人架著自製的儀器測量地勢，何處引泉、何處設閘，算得分毫不差。皇上嘆說這才是辦事的人，召郭守敬入朝。"),
 
@@ -51,7 +51,7 @@ static class EncounterTable
         Consort(17, "一騎紅塵", [Visit(Lingnan, "pv_loyal", with: [169])],
             "皇上責問縣官為何累死這許多驛馬，楊國忠連忙請罪，說是族妹愛吃新鮮荔枝。召來一看，她回眸一笑，六宮粉黛都失了顏色。楊貴妃於是入宮。"),
         Consort(30, "竊符救趙", [Visit(Henan, "pv_bus", Thrice, with: [23])],
-            "信陵君在市集認出一位故人：當年她為報父仇得雪之恩，冒死盜出虎符，救了一國百姓，從此流落民間。皇上敬她有情有義，迎如姬入宮。"),
+            "信陵君在市集認出一位故人：他曾替她報了父仇，她便冒死盜出虎符，救下邯鄲，從此流落民間。皇上敬她知恩重義，迎如姬入宮。"),
         Consort(41, "文君當壚", [Great(Wisdom), Visit(Hebei, "pv_food", Thrice)],
             "酒肆裡當壚賣酒的蜀中女子，眉色如遠山，談吐不俗。皇上第三次登門時借來一張琴，彈了一曲《鳳求凰》。卓文君聽懂了琴心，當夜便收起酒旗相隨。"),
         Consort(49, "衝冠一怒", [Visit(Hedong, "pv_def", with: [264])],
@@ -79,7 +79,8 @@ static class EncounterTable
         Row(ConsortKey(id), title, ConcubineTable.PortraitOf(id), [("concubineAdd", id)], conditions, story);
 
     static RawEvent Row(string key, string title, string picture, (string, int)[] effects, string[] conditions, string story) =>
-        new(key, title, "Special", story, EffectList.Ids(effects), EffectList.Amounts(effects), picture, "", string.Join("，", conditions) + "。");
+        new(key, title, "Special", story, EffectList.Ids(effects), EffectList.Amounts(effects), picture,
+            selectPanal: "", obtain: string.Join("，", conditions) + "。");
 
     static string Great(int ability) => "皇帝" + Hints.EmperorAbility(ability) + Hints.AtLeast(GreatAbility);
 

@@ -14,7 +14,7 @@ static class PastEmperorTable
     /// <summary>The ideographic spaces that close a list of conditions.</summary>
     static readonly string Padding = new('\u3000', 21);
 
-    public static RawPKing[] Rows() => Person.InOrder(Emperors(), row => row.id);
+    public static RawPKing[] Rows() => RowOrder.Verified(Emperors(), row => row.id);
 
     static RawPKing[] Emperors() =>
     [
