@@ -9,6 +9,7 @@ public static class Album
     /// <summary>The pictures by subject; the gallery makes contact sheets of each group.</summary>
     public static IReadOnlyList<(string Name, Picture[] Pictures)> Groups { get; } =
     [
+        ("map", WorldMap.All),
     ];
 
     static readonly Dictionary<string, Picture> ByPath = Groups.SelectMany(group => group.Pictures).ToDictionary(picture => Folder + picture.Path);

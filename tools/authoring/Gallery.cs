@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Vermilion.Art;
+using Vermilion.Content;
 
 namespace Vermilion.Authoring;
 
@@ -12,9 +13,11 @@ static class Gallery
 
     const int SheetWidth = 2120, SheetHeight = 1640, Gap = 8, LabelHeight = 28;
 
-    public static void Write(string folder, string[] onlyGroups)
+    public static void Write(string folder, RawData content, string[] onlyGroups)
     {
-        foreach (var (name, pictures) in Album.Groups.Where(group => onlyGroups.Length == 0 || onlyGroups.Contains(group.Name)))
+        var startingMap = WorldMap.Showing(content.StartingMap()) with { Path = "Bg/mapAtStart" };
+        var groups = Album.Groups.Append((Name: "owners", Pictures: [startingMap]));
+        foreach (var (name, pictures) in groups.Where(group => onlyGroups.Length == 0 || onlyGroups.Contains(group.Name)))
         {
             var prints = pictures.Select(picture => Print(picture, folder)).ToList();
             WriteSheets(prints, Path.Combine(folder, name));

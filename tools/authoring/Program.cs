@@ -9,7 +9,9 @@ switch (args)
         return 0;
 
     case ["gallery", var folder, .. var groups]:
-        Gallery.Write(folder, groups);
+        var content = new RawData();
+        content.Create(RawData.ContentPath, new ResourceFolder(folder), new ConsoleLog());
+        Gallery.Write(folder, content, groups);
         return 0;
 
     default:

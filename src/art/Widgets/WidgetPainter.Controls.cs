@@ -19,7 +19,7 @@ sealed partial class WidgetPainter
             case ButtonLook.Header: PaintHeader(button, area); break;
             case ButtonLook.Option: PaintOption(button, area); break;
             case ButtonLook.Close or ButtonLook.Help: PaintStud(button, area.Centre); break;
-            case ButtonLook.Province when IsHovered(button): b.Line(area.Rounded(4), Snow, 2); break;
+            case ButtonLook.Province when IsHovered(button): PaintProvince(button, area); break;
         }
     }
 
@@ -35,6 +35,10 @@ sealed partial class WidgetPainter
         b.Line(outline, IsHovered(button) ? PaleGold : Gold, 1.2f);
         WriteCentred(button, plaque, IsHovered(button) ? Snow : Paper);
     }
+
+    /// <summary>A province's button is named by its id, and lies in the map's own coordinates.</summary>
+    void PaintProvince(Button button, Rect area) => b.At(area.X - button.Bounds.X, area.Y - button.Bounds.Y, 1, () =>
+        b.Inside((button.Parent!.Bounds with { X = 0, Y = 0 }).Edge(), () => b.LightProvince(Numbers.Parse(button.Name), IsPressed(button))));
 
     void PaintHeader(Button header, Rect area)
     {

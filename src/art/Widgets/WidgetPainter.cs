@@ -47,7 +47,8 @@ sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, Pictur
 
     void PaintImage(Image image, Rect area)
     {
-        if (Album.Find(image.Path) is { } picture) PaintPicture(picture, area);
+        if (image is ProvinceMap map) PaintPicture(WorldMap.Showing(map.Provinces), area);
+        else if (Album.Find(image.Path) is { } picture) PaintPicture(picture, area);
     }
 
     /// <summary>Renders the picture for exactly the pixels it covers, so that it is copied and never resampled.</summary>
