@@ -72,7 +72,8 @@ public static class WorldMap
         }
 
         var soil = Geography.Soil(province.Id);
-        b.Fill(soil, colour.Faint(.56f));
+        var dark = colour.Red + colour.Green + colour.Blue < 200;
+        b.Fill(soil, colour.Faint(dark ? .72f : .56f));
         b.Inside(soil, () =>
         {
             b.Line(soil, colour.Faint(.3f), 12);
@@ -85,7 +86,10 @@ public static class WorldMap
     static SKColor Mineral(int tint)
     {
         new SKColor((uint)tint).ToHsl(out var hue, out var saturation, out var lightness);
-        var shrill = hue is > 90 and < 190 or > 215 and < 340;
+        var shrill = hue is > 90 and < 190 or > 270 and < 320;
+
+        // Over yellow silk a pure blue would turn violet, so it is taken towards azurite.
+        if (hue is > 220 and < 250) hue -= 20;
         return SKColor.FromHsl(hue, saturation * (shrill ? .46f : .72f), 4 + lightness * (shrill ? .82f : .9f)).Mix(Ochre, .08f);
     }
 
