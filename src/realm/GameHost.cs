@@ -1,5 +1,3 @@
-using Vermilion.Platform;
-
 namespace Vermilion.Realm;
 
 /// <summary>All that a running game needs from the layers above it.</summary>
