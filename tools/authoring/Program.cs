@@ -1,11 +1,14 @@
 using Vermilion.Authoring;
 using Vermilion.Content;
+using Vermilion.Persistence;
 using Vermilion.Platform;
 
 switch (args)
 {
     case ["content", var root]:
-        new RawData().Create(RawData.ContentPath, new ResourceFolder(root), new ConsoleLog());
+        var resources = new ResourceFolder(root);
+        new RawData().Create(RawData.ContentPath, resources, new ConsoleLog());
+        StoryData.Create(StoryData.StoryPath, new RawData(RawData.ContentPath, resources), resources);
         return 0;
 
     case ["gallery", var folder, .. var groups]:

@@ -1,0 +1,117 @@
+using Vermilion.Content;
+using Vermilion.Platform;
+using Vermilion.Realm;
+
+namespace Vermilion.Persistence;
+
+/// <summary>The player's files for one run of the game. No trouble with them ever reaches the game as an exception.</summary>
+public sealed class Storage
+{
+    public const string HashPath = "/File";
+    public const string GoalPath = "/Goal";
+    public const string SavePath = "/Save";
+
+    readonly IDataFolder folder;
+
+    /// <summary>A cross-game record that could not be used still lies in the folder, and nothing may be written over it.</summary>
+    bool goalInTheWay;
+
+    /// <summary>Settles what the last run left half written, then reads the cross-game record or starts one.</summary>
+    public Storage(RawData raw, IDataFolder folder, ResourceFolder resources, IClock clock, ILog log)
+    {
+        (Raw, this.folder, Resources, Clock, Log) = (raw, folder, resources, clock, log);
+        hash = new(HashPath, GoalPath, SavePath, raw.constant.general.saveCount, folder, log);
+        goal = ReadGoal() ?? StartGoal();
+        hash.ListEverySlot();
+    }
+
+    /// <summary>A slot or the cross-game record could not be written. The earlier file still stands.</summary>
+    public event Action? WriteFailed;
+
+    public HashData hash { get; }
+
+    public GoalData goal { get; }
+
+    internal RawData Raw { get; }
+
+    internal ResourceFolder Resources { get; }
+
+    internal IClock Clock { get; }
+
+    internal ILog Log { get; }
+
+    public string SlotPath(int slot) => hash.SlotPath(slot);
+
+    /// <summary>Writes the game to a slot, and the cross-game record if it has changed since its last write.</summary>
+    /// <returns>Whether the slot now holds the game.</returns>
+    public bool SaveGame(CurrentData game, int slot)
+    {
+        var path = SlotPath(slot);
+        var gameSaved = Log.Attempt($"write {path}", () => new SaveData().Save(game, path, hash));
+        var goalSaved = TryWrite(goal);
+        if (!gameSaved || !goalSaved) WriteFailed?.Invoke();
+        return gameSaved;
+    }
+
+    /// <summary>The emperor of a slot, whatever its digest; null when the slot is empty or he cannot be made out.</summary>
+    public SaveKing? ReadCaption(int slot)
+    {
+        var path = SlotPath(slot);
+        SaveKing? king = null;
+        Log.Attempt($"read the caption of {path}", () =>
+        {
+            if (!hash.FileAt(path).Exists) return;
+
+            var save = new SaveData();
+            save.Load(path, hash);
+            new SaveCheck(save, Raw).RequireCaption();
+            king = save.king;
+        });
+        return king;
+    }
+
+    /// <summary>Writes the best values that have risen since the last write.</summary>
+    public void Close() => goal.SaveGoalData();
+
+    internal void Write(GoalData record)
+    {
+        if (!TryWrite(record)) WriteFailed?.Invoke();
+    }
+
+    GoalData? ReadGoal()
+    {
+        GoalData? stored = null;
+        goalInTheWay = !Log.Attempt($"use {GoalPath}", () =>
+        {
+            if (!hash.FileAt(GoalPath).Exists) return;
+            if (!hash.CheckGoalHash()) throw new InvalidDataException("It does not match its digest.");
+            stored = new GoalData(GoalPath, this);
+        });
+        return stored;
+    }
+
+    GoalData StartGoal()
+    {
+        var fresh = new GoalData(this);
+        fresh.Create(GoalPath, Raw.pKing.Count, Raw.minister.Count, Raw.concubine.Count);
+        return fresh;
+    }
+
+    bool TryWrite(GoalData record) => Log.Attempt($"write {record.filePath}", () =>
+    {
+        if (goalInTheWay) MoveGoalAside();
+        hash.FileAt(record.filePath).Write(Json.Write(record));
+    });
+
+    void MoveGoalAside()
+    {
+        hash.FileAt(GoalPath).Settle();
+        if (folder.Exists(GoalPath))
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{GoalPath}.damaged{n.Text()}").First(path => !folder.Exists(path));
+            folder.Move(GoalPath, aside);
+            Log.Write($"Moved {GoalPath} aside to {aside}; first-run values stand in for it.");
+        }
+        goalInTheWay = false;
+    }
+}
