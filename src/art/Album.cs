@@ -10,6 +10,7 @@ public static class Album
     public static IReadOnlyList<(string Name, Picture[] Pictures)> Groups { get; } =
     [
         ("map", WorldMap.All),
+        ("portraits", Portraits.All),
     ];
 
     static readonly Dictionary<string, Picture> ByPath = Groups.SelectMany(group => group.Pictures).ToDictionary(picture => Folder + picture.Path);

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vermilion.Art;
 
 /// <summary>How the arms are held. Whatever is carried is placed at the hold of the <paramref name="Leading"/> arm.</summary>
