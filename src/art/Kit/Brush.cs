@@ -58,6 +58,13 @@ public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposa
         At(0, 0, 1, draw, mirrored: true);
     }
 
+    /// <summary>Paints about (x, y) the right way round even inside something mirrored, as writing must be.</summary>
+    public void Legible(float x, float y, Action draw)
+    {
+        var view = canvas.TotalMatrix;
+        At(x, y, 1, draw, mirrored: view.ScaleX * view.ScaleY < view.SkewX * view.SkewY);
+    }
+
     /// <summary>Paints only inside an outline.</summary>
     public void Inside(Outline outline, Action draw)
     {
