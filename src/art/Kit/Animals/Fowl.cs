@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vermilion.Art;
 
 /// <summary>Birds to match a person 100 tall, facing right.</summary>
-public static class Birds
+public static class Fowl
 {
     /// <summary>A red-crowned crane standing on (x, y); 50 by 76.</summary>
     public static void Crane(this Brush b, float x, float y, float scale, bool mirrored = false) => b.At(x, y, scale, () =>
