@@ -54,17 +54,23 @@ public static class Trace
     public static Outline Billow(float x, float y, float rx, float ry, int lobes, Random random)
     {
         var turn = random.Within(0, MathF.Tau);
-        return $"M{Rim(0, .85f)}{Each(lobes, i => $"Q{Rim(i + .5f, random.Within(1.1f, 1.45f))}{Rim(i + 1, i == lobes - 1 ? .85f : random.Within(.72f, .95f))}")}z";
+        var scallops = Each(lobes, i =>
+            $"Q{Rim(i + .5f, random.Within(1.1f, 1.45f))}{Rim(i + 1, i == lobes - 1 ? .85f : random.Within(.72f, .95f))}");
+        return $"M{Rim(0, .85f)}{scallops}z";
 
         SKPoint Rim(float lobe, float reach) =>
             new(x + MathF.Cos(turn + lobe * MathF.Tau / lobes) * rx * reach, y + MathF.Sin(turn + lobe * MathF.Tau / lobes) * ry * reach);
     }
 
     /// <summary>A pointed leaf from its stalk, <paramref name="angle"/> degrees clockwise from the right.</summary>
-    public static Outline Blade(SKPoint stalk, float angle, float length, float width) =>
-        $"M{stalk}Q{stalk.Heading(angle, length * .4f).Heading(angle + 90, width)}{stalk.Heading(angle, length)}Q{stalk.Heading(angle, length * .4f).Heading(angle - 90, width)}{stalk}z";
+    public static Outline Blade(SKPoint stalk, float angle, float length, float width)
+    {
+        var middle = stalk.Heading(angle, length * .4f);
+        return $"M{stalk}Q{middle.Heading(angle + 90, width)}{stalk.Heading(angle, length)}Q{middle.Heading(angle - 90, width)}{stalk}z";
+    }
 
-    public static SKPoint Towards(this SKPoint from, SKPoint to, float part) => new(float.Lerp(from.X, to.X, part), float.Lerp(from.Y, to.Y, part));
+    public static SKPoint Towards(this SKPoint from, SKPoint to, float part) =>
+        new(float.Lerp(from.X, to.X, part), float.Lerp(from.Y, to.Y, part));
 
     /// <summary>The point so far away, <paramref name="angle"/> degrees clockwise from the right.</summary>
     public static SKPoint Heading(this SKPoint from, float angle, float distance) =>

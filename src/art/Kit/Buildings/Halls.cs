@@ -15,15 +15,18 @@ public static class Halls
 
     /// <summary>A hall on a balustraded terrace: 13 a bay plus 24 wide, 52 tall and 24 more for each further storey.</summary>
     public static void Hall(
-        this Brush b, float x, float y, float scale = 1, int bays = 5, int storeys = 1, SKColor? tiles = null, int tiers = 1, bool gabled = false, bool mirrored = false) =>
+        this Brush b, float x, float y, float scale = 1, int bays = 5, int storeys = 1, SKColor? tiles = null, int tiers = 1,
+        bool gabled = false, bool mirrored = false) =>
         b.At(x, y, scale, () =>
         {
             var depth = bays > 3 ? 26 : 20;
-            b.Terrace(bays * Bay / 2 + 8, depth + 12, tiers, () => b.From(0, 0, tiers > 0 ? 6 : 0, () => b.Storeys(bays, depth, storeys, tiles ?? Roofs.Slate, gabled)));
+            b.Terrace(bays * Bay / 2 + 8, depth + 12, tiers, () =>
+                b.From(0, 0, tiers > 0 ? 6 : 0, () => b.Storeys(bays, depth, storeys, tiles ?? Roofs.Slate, gabled)));
         }, mirrored);
 
     /// <summary>An open pavilion with a pointed roof; 44 by 48.</summary>
-    public static void Pavilion(this Brush b, float x, float y, float scale = 1, SKColor? tiles = null, bool mirrored = false) => b.At(x, y, scale, () =>
+    public static void Pavilion(
+        this Brush b, float x, float y, float scale = 1, SKColor? tiles = null, bool mirrored = false) => b.At(x, y, scale, () =>
     {
         b.Block(15, 3, 24, Marble.Dark(.08f), Marble);
         b.From(0, 3, 21, () => b.Toned(Ink, .25f, () => b.Colonnade(-11, 11, 22)));
@@ -37,7 +40,8 @@ public static class Halls
     }, mirrored);
 
     /// <summary>A pagoda; 44 wide, 14 a storey plus 30 tall.</summary>
-    public static void Pagoda(this Brush b, float x, float y, float scale = 1, int storeys = 5, SKColor? tiles = null) => b.At(x, y, scale, () =>
+    public static void Pagoda(
+        this Brush b, float x, float y, float scale = 1, int storeys = 5, SKColor? tiles = null) => b.At(x, y, scale, () =>
     {
         b.Block(18, 4, 30, Marble.Dark(.08f), Marble);
         for (var storey = 0; storey < storeys; storey++)
@@ -49,14 +53,16 @@ public static class Halls
                 b.Block(half, 11, half * 2, Paper, Paper);
                 b.Line($"M{-half} 0v-11M{half} 0v-11M{-half / 2.5f} 0v-11M{half / 2.5f} 0v-11M{-half} -8H{half}", Cinnabar, 1.1f);
                 b.Fill("M-2 0v-5q2-3 4 0v5z", Lacquer);
-                b.From(0, 11, half, () => b.Roof(new(half + 6, half + 6, last ? 10 : 4, last ? 0 : half - 1, last ? 0 : half - 1), tiles ?? Roofs.Slate));
+                b.From(0, 11, half, () =>
+                    b.Roof(new(half + 6, half + 6, last ? 10 : 4, last ? 0 : half - 1, last ? 0 : half - 1), tiles ?? Roofs.Slate));
             });
         }
         b.From(0, storeys * 14 + 10, 15, () => b.Line("M0 0v-17M-2.6-4h5.2M-2.2-6.5h4.4M-1.7-9h3.4M-1.2-11.5h2.4", Gold.Dark(.15f), 1.1f));
     });
 
     /// <summary>A roofed walk that runs <paramref name="length"/> to the right of (x, y), or back into the picture; 28 tall.</summary>
-    public static void Gallery(this Brush b, float x, float y, float length, float scale = 1, SKColor? tiles = null, bool receding = false) => b.At(x, y, scale, () =>
+    public static void Gallery(this Brush b, float x, float y, float length, float scale = 1, SKColor? tiles = null,
+        bool receding = false) => b.At(x, y, scale, () =>
     {
         var run = length / scale;
         if (receding) b.OnSide(-4, Walk);
@@ -83,7 +89,9 @@ public static class Halls
             var deep = half * .13f;
             b.Shape($"M{-half} {top}v6a{half} {deep} 0 0 0 {2 * half} 0v-6z", Marble.Dark(.12f), .3f);
             b.Shape(Oval(0, top, half, deep), Marble, .3f);
-            var rail = Every(9, 0, 360, angle => $"M{SKPoint.Empty.Heading(angle, half - 1).X} {top + SKPoint.Empty.Heading(angle, deep).Y}v-4").Then(Oval(0, top - 3, half - 1, deep));
+            var rail = Every(9, 0, 360, angle =>
+                $"M{SKPoint.Empty.Heading(angle, half - 1).X} {top + SKPoint.Empty.Heading(angle, deep).Y}v-4")
+                .Then(Oval(0, top - 3, half - 1, deep));
             b.Line(rail, Ink.Faint(.6f), 1);
             b.Line(rail, Snow, .6f);
         }
@@ -120,12 +128,14 @@ public static class Halls
         b.Facade(-half, half, doors: bays > 4 ? 3 : 1);
         if (storeys == 1)
         {
-            RoofShape roof = new(half + Overhang, depth / 2 + 8, 13 + bays * .7f, gabled ? half - 1 : half * .62f) { Hip = gabled ? .45f : 1 };
+            RoofShape roof = new(half + Overhang, depth / 2 + 8, 13 + bays * .7f,
+                gabled ? half - 1 : half * .62f) { Hip = gabled ? .45f : 1 };
             b.From(0, StoreyHeight + 1, depth / 2, () => b.Crown(roof, tiles));
             return;
         }
         const float Narrowing = .84f;
-        b.From(0, StoreyHeight + 1, depth / 2, () => b.Roof(new(half + Overhang, depth / 2 + 8, 6, half * Narrowing, depth / 2 * Narrowing), tiles));
+        b.From(0, StoreyHeight + 1, depth / 2, () =>
+            b.Roof(new(half + Overhang, depth / 2 + 8, 6, half * Narrowing, depth / 2 * Narrowing), tiles));
         b.From(0, StoreyHeight + 6, depth / 2 * (1 - Narrowing), () => b.At(0, 0, Narrowing, () =>
         {
             b.Storeys(bays, depth, storeys - 1, tiles, gabled);
@@ -154,9 +164,11 @@ public static class Halls
         var isDoor = posts[..^1].ToLookup(post => MathF.Abs(post + bay / 2) < doors * bay / 2);
         b.Shape(Box(from, -StoreyHeight, to - from, StoreyHeight), Paper, .3f);
         b.Shape(Each(isDoor[false], post => Box(post + 3, -12, bay - 6, 7)), Malachite.Dark(.1f), .25f);
-        b.Line(Each(isDoor[false], post => Every(1.4f, 4.2f, bay - 4.2f, bar => $"M{post + bar} -12v7").Then($"M{post} -4h{bay}")), Lacquer.Faint(.7f), .3f);
+        b.Line(Each(isDoor[false], post => Every(1.4f, 4.2f, bay - 4.2f, bar => $"M{post + bar} -12v7").Then($"M{post} -4h{bay}")),
+            Lacquer.Faint(.7f), .3f);
         b.Fill(Each(isDoor[true], post => Box(post, -14, bay, 14)), Cinnabar.Dark(.3f));
-        b.Line(Each(isDoor[true], post => Every(1.7f, 2.4f, bay - 2.4f, bar => $"M{post + bar} -12.5v7").Then($"M{post + 2} -10h{bay - 4}m0 2.4h{4 - bay}")), Gold.Faint(.75f), .25f);
+        b.Line(Each(isDoor[true], post => Every(1.7f, 2.4f, bay - 2.4f, bar => $"M{post + bar} -12.5v7")
+            .Then($"M{post + 2} -10h{bay - 4}m0 2.4h{4 - bay}")), Gold.Faint(.75f), .25f);
         if (doors > 0) b.Fill(Box(-3.5f, -13, 7, 13), Lacquer.Dark(.5f));
         b.Colonnade(from, to, Bay);
         b.Fill(Box(from - 1, -StoreyHeight, to - from + 2, StoreyHeight - PostHeight), Lacquer.Mix(Azurite, .3f));

@@ -9,7 +9,8 @@ public static class Houses
     static readonly SKColor Timber = 0xFF6E4A30, Daub = 0xFFDCC28C;
 
     /// <summary>A thatched cottage; 52 by 32.</summary>
-    public static void Cottage(this Brush b, float x, float y, float scale = 1, SKColor? thatch = null, bool mirrored = false) => b.At(x, y, scale, () =>
+    public static void Cottage(
+        this Brush b, float x, float y, float scale = 1, SKColor? thatch = null, bool mirrored = false) => b.At(x, y, scale, () =>
     {
         b.Block(17, 16, 18, Daub, Daub);
         b.Line("M-17 0v-16M17 0v-16M-3 0v-16M-17-12.5h34", Timber, .8f);
@@ -19,7 +20,8 @@ public static class Houses
     }, mirrored);
 
     /// <summary>A whitewashed house under a tiled gable; 54 by 32, or 50 tall with two storeys.</summary>
-    public static void TownHouse(this Brush b, float x, float y, float scale = 1, int storeys = 1, SKColor? tiles = null, bool mirrored = false) => b.At(x, y, scale, () =>
+    public static void TownHouse(this Brush b, float x, float y, float scale = 1, int storeys = 1, SKColor? tiles = null,
+        bool mirrored = false) => b.At(x, y, scale, () =>
     {
         var height = storeys * 18;
         b.Block(20, height, 18, Paper, Paper);
@@ -41,7 +43,8 @@ public static class Houses
     }, mirrored);
 
     /// <summary>A town house with an awning, a counter and a flag that bears one character, such as 酒, 茶, 米 or 布.</summary>
-    public static void Shop(this Brush b, float x, float y, float scale = 1, string sign = "酒", SKColor? colour = null, int storeys = 1, SKColor? tiles = null) => b.At(x, y, scale, () =>
+    public static void Shop(this Brush b, float x, float y, float scale = 1, string sign = "酒", SKColor? colour = null, int storeys = 1,
+        SKColor? tiles = null) => b.At(x, y, scale, () =>
     {
         var cloth = colour ?? Azurite;
         b.TownHouse(0, 0, 1, storeys, tiles);
@@ -65,7 +68,8 @@ public static class Houses
     /// <summary>A round granary marked 倉; 36 by 40.</summary>
     public static void Granary(this Brush b, float x, float y, float scale = 1, SKColor? thatch = null) => b.At(x, y, scale, () =>
     {
-        b.Wash("M-13-1Q-15-12-14-24H14Q15-12 13-1Q0 3-13-1z", [Daub.Dark(.25f), Daub.Light(.3f), Daub], new SKPoint(-14, 0), new SKPoint(14, 0));
+        b.Wash("M-13-1Q-15-12-14-24H14Q15-12 13-1Q0 3-13-1z", [Daub.Dark(.25f), Daub.Light(.3f), Daub], new SKPoint(-14, 0),
+            new SKPoint(14, 0));
         b.Line("M-14-24Q-15-12-13-1Q0 3 13-1Q15-12 14-24M-13.5-5Q0-1 13.5-5M-14-18Q0-14 14-18", Timber, .4f);
         b.Shape("M0-16l6 6l-6 6l-6-6z", Cinnabar, .25f);
         b.Text("倉", 0, -10, 6, Paper, .15f);
@@ -136,6 +140,7 @@ public static class Houses
     static void Counter(this Brush b, float x, SKColor goods)
     {
         b.Shape(Box(x - 11, -5.5f, 22, 5.5f), Ochre.Dark(.1f), .3f);
-        foreach (var (i, ware) in new[] { Flame, Malachite, goods, Gold }.Index()) b.Shape($"M{x - 10 + i * 5.2f} -5.5q2.2-5.5 4.4 0z", ware, .2f);
+        foreach (var (i, ware) in new[] { Flame, Malachite, goods, Gold }.Index())
+            b.Shape($"M{x - 10 + i * 5.2f} -5.5q2.2-5.5 4.4 0z", ware, .2f);
     }
 }

@@ -26,8 +26,8 @@ public static class Oblique
     public static void OnSide(this Brush b, float across, Action draw) =>
         b.Slanted(new(-Left, 0, across, -Up, 1, 0, 0, 0, 1), () => b.Toned(Ink, .2f, draw));
 
-    /// <summary>Paints flat on the ground; y becomes depth.</summary>
-    public static void OnGround(this Brush b, Action draw) => b.Slanted(new(1, -Left, 0, 0, -Up, 0, 0, 0, 1), draw);
+    /// <summary>Paints flat on the ground with the origin at (x, y); y becomes depth.</summary>
+    public static void OnGround(this Brush b, float x, float y, Action draw) => b.Slanted(new(1, -Left, x, 0, -Up, y, 0, 0, 1), draw);
 
     /// <summary>A block whose front foot is centred on the origin. Its faces lean in by <paramref name="batter"/>.</summary>
     public static void Block(this Brush b, float half, float height, float depth, SKColor face, SKColor top, float batter = 0)

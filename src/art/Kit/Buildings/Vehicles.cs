@@ -18,7 +18,8 @@ public static class Vehicles
     }, mirrored);
 
     /// <summary>A ship under battened sails, its waterline centred on (x, y); 200 by 170.</summary>
-    public static void Junk(this Brush b, float x, float y, float scale = 1, SKColor? sails = null, bool mirrored = false) => b.At(x, y, scale, () =>
+    public static void Junk(
+        this Brush b, float x, float y, float scale = 1, SKColor? sails = null, bool mirrored = false) => b.At(x, y, scale, () =>
     {
         foreach (var (mast, size) in new[] { (58, .68f), (-2, 1f) })
             b.At(mast, -12, size, () =>
@@ -35,7 +36,8 @@ public static class Vehicles
     }, mirrored);
 
     /// <summary>A two-wheeled cart with its wheel on (x, y): the bed is 36 high and 90 long, and the shafts reach 105 ahead.</summary>
-    public static void Cart(this Brush b, float x, float y, float scale = 1, SKColor? canopy = null, bool mirrored = false) => b.At(x, y, scale, () =>
+    public static void Cart(
+        this Brush b, float x, float y, float scale = 1, SKColor? canopy = null, bool mirrored = false) => b.At(x, y, scale, () =>
     {
         if (canopy is { } cloth)
         {
@@ -47,7 +49,8 @@ public static class Vehicles
         }
         b.Shape("M-46-30v-7H40L105-45v4L40-30z", Planks);
         b.Line("M-44-37v-13M-22-37v-13M18-37v-13M38-37v-13M-46-47h86", Planks.Dark(.2f), 2.2f);
-        b.Line(Every(22.5f, 0, 157.5f, angle => Ruled(new SKPoint(0, -25).Heading(angle, 23), new SKPoint(0, -25).Heading(angle, -23))), Planks.Dark(.45f), 1.4f);
+        b.Line(Every(22.5f, 0, 157.5f, angle => Ruled(new SKPoint(0, -25).Heading(angle, 23), new SKPoint(0, -25).Heading(angle, -23))),
+            Planks.Dark(.45f), 1.4f);
         b.Line(Oval(0, -25, 23, 23), Ink, 4.6f);
         b.Line(Oval(0, -25, 23, 23), Planks.Light(.15f), 3.2f);
         b.Shape(Oval(0, -25, 4.5f, 4.5f), Gold);

@@ -9,7 +9,8 @@ public static class Walls
     public static readonly SKColor Brick = 0xFFA9A48F;
 
     /// <summary>A battlemented wall that runs <paramref name="length"/> to the right of (x, y), or back into the picture; 30 tall.</summary>
-    public static void CityWall(this Brush b, float x, float y, float length, float scale = 1, SKColor? colour = null, bool receding = false) => b.At(x, y, scale, () =>
+    public static void CityWall(this Brush b, float x, float y, float length, float scale = 1, SKColor? colour = null,
+        bool receding = false) => b.At(x, y, scale, () =>
     {
         var run = length / scale;
         var brick = colour ?? Brick;
@@ -21,7 +22,8 @@ public static class Walls
 
     /// <summary>A plastered wall under a tiled coping that runs to the right of (x, y), or back into the picture; 20 tall.</summary>
     public static void PalaceWall(
-        this Brush b, float x, float y, float length, float scale = 1, SKColor? colour = null, SKColor? tiles = null, bool receding = false) => b.At(x, y, scale, () =>
+        this Brush b, float x, float y, float length, float scale = 1, SKColor? colour = null, SKColor? tiles = null,
+        bool receding = false) => b.At(x, y, scale, () =>
     {
         var run = length / scale;
         SKColor plaster = colour ?? Cinnabar.Light(.08f), coping = tiles ?? Roofs.Glazed;
@@ -38,20 +40,39 @@ public static class Walls
         }
     });
 
+    /// <summary>
+    /// A paved yard within four walls, and what stands in it. (x, y) is its front left corner, and its back is <paramref name="rise"/>
+    /// higher.
+    /// </summary>
+    public static void Compound(this Brush b, float x, float y, float width, float rise, SKColor plaster, SKColor tiles, Action within)
+    {
+        const float Scale = .6f;
+        var depth = rise / Oblique.Up;
+        b.OnGround(x, y, () => b.Fill(Box(0, 0, width, depth), tiles == Snow ? Snow.Dark(.1f) : Halls.Marble.Mix(Ochre, .18f)));
+        b.PalaceWall(x - depth * Oblique.Left, y - rise, width, Scale, plaster, tiles);
+        b.PalaceWall(x + width, y, depth, Scale, plaster, tiles, receding: true);
+        within();
+        b.PalaceWall(x, y, depth, Scale, plaster, tiles, receding: true);
+        b.PalaceWall(x, y, width, Scale, plaster, tiles);
+    }
+
     /// <summary>A gate tower on a pierced rampart centred on (x, y): 16 a gateway plus 56 wide and 74 tall, or 98 with two storeys.</summary>
     public static void GateTower(
-        this Brush b, float x, float y, float scale = 1, int gateways = 1, int storeys = 1, SKColor? tiles = null, SKColor? colour = null, bool open = false) => b.At(x, y, scale, () =>
+        this Brush b, float x, float y, float scale = 1, int gateways = 1, int storeys = 1, SKColor? tiles = null, SKColor? colour = null,
+        bool open = false) => b.At(x, y, scale, () =>
     {
         var half = 28 + gateways * 8;
         var brick = colour ?? Brick;
         b.Block(half, 30, 30, brick, brick.Light(.5f), batter: 3);
         b.From(0, 30, 6, () => b.Storeys(gateways > 3 ? 7 : gateways > 1 ? 5 : 3, 19, storeys, tiles ?? Roofs.Slate, gabled: gateways == 1));
         b.Masonry(3 - half, half - 3, 30, brick);
-        for (var gateway = 0; gateway < gateways; gateway++) b.At((gateway - (gateways - 1) / 2f) * 21, 0, gateways == 1 ? 1.2f : .95f, () => b.Gateway(brick, open));
+        for (var gateway = 0; gateway < gateways; gateway++)
+            b.At((gateway - (gateways - 1) / 2f) * 21, 0, gateways == 1 ? 1.2f : .95f, () => b.Gateway(brick, open));
     });
 
     /// <summary>A roofed gate in a courtyard wall, with a name over the door if one is given; 46 by 36.</summary>
-    public static void Gatehouse(this Brush b, float x, float y, float scale = 1, SKColor? tiles = null, string name = "") => b.At(x, y, scale, () =>
+    public static void Gatehouse(
+        this Brush b, float x, float y, float scale = 1, SKColor? tiles = null, string name = "") => b.At(x, y, scale, () =>
     {
         b.Block(15, 22, 8, Paper, Paper);
         b.Shape("M-15 0v-22h2.5v22zM15 0v-22h-2.5v22zM-9 0v-16h18v16z", Cinnabar, .25f);
@@ -96,12 +117,14 @@ public static class Walls
 
     /// <summary>A wattle fence that runs <paramref name="length"/> to the right of (x, y); 10 tall.</summary>
     public static void Fence(this Brush b, float x, float y, float length, float scale = 1) => b.At(x, y, scale, () =>
-        b.Line(Every(3, 0, length / scale, post => $"M{post} 0l{MathF.Sin(post * 5) * .6f} {MathF.Sin(post * 3) - 9}").Then($"M0-3h{length / scale}M0-6.5h{length / scale}"), Ochre.Dark(.4f), .6f));
+        b.Line(Every(3, 0, length / scale, post => $"M{post} 0l{MathF.Sin(post * 5) * .6f} {MathF.Sin(post * 3) - 9}")
+            .Then($"M0-3h{length / scale}M0-6.5h{length / scale}"), Ochre.Dark(.4f), .6f));
 
     /// <summary>Sharpened stakes that run <paramref name="length"/> to the right of (x, y); 18 tall.</summary>
     public static void Palisade(this Brush b, float x, float y, float length, float scale = 1) => b.At(x, y, scale, () =>
     {
-        b.Shape(Every(3.4f, 0, length / scale, post => $"M{post - 1.5f} 0v{MathF.Sin(post * 3) - 14}l1.5-4l1.5 4V0z"), Ochre.Dark(.15f), .25f);
+        b.Shape(Every(3.4f, 0, length / scale, post => $"M{post - 1.5f} 0v{MathF.Sin(post * 3) - 14}l1.5-4l1.5 4V0z"),
+            Ochre.Dark(.15f), .25f);
         b.Line($"M-1-4h{length / scale + 2}M-1-11h{length / scale + 2}", Ochre.Dark(.55f), .8f);
     });
 

@@ -14,8 +14,10 @@ public static class Fires
         foreach (var (colour, size) in new[] { (Cinnabar, 1), (Flame, .78f), (Gold.Light(.45f), .45f) })
             b.Fill(Every(7, -12, 12, across =>
             {
-                float tall = (56 - MathF.Abs(across) * 2) * size * random.Within(.75f, 1.1f), root = across * size, tip = root * 1.4f + random.Within(-3, 7);
-                return $"M{root - 5} 0C{root - 15} {-tall * .4f} {tip + 2} {-tall * .55f} {tip} {-tall}C{tip + 10} {-tall * .6f} {root + 12} {-tall * .3f} {root + 5} 0z";
+                float tall = (56 - MathF.Abs(across) * 2) * size * random.Within(.75f, 1.1f),
+                    root = across * size, tip = root * 1.4f + random.Within(-3, 7);
+                return $"M{root - 5} 0C{root - 15} {-tall * .4f} {tip + 2} {-tall * .55f} {tip} {-tall}"
+                    + $"C{tip + 10} {-tall * .6f} {root + 12} {-tall * .3f} {root + 5} 0z";
             }), colour);
         for (var i = 0; i < 8; i++) b.Dot(random.Within(-18, 22), -random.Within(40, 72), .7f, Gold.Light(.3f));
     });
@@ -34,7 +36,8 @@ public static class Fires
         var random = new Random(seed);
         var soot = colour ?? Tile.Dark(.2f);
         foreach (var t in Spaced(.09f, 1, .05f))
-            b.Fill(Billow(t * t * 34 + random.Within(-4, 4), -t * 92, 5 + t * 19, 6 + t * 11, 8, random), soot.Light(t * .3f).Faint(.6f - t * .35f));
+            b.Fill(Billow(t * t * 34 + random.Within(-4, 4), -t * 92, 5 + t * 19, 6 + t * 11, 8, random),
+                soot.Light(t * .3f).Faint(.6f - t * .35f));
     });
 
     /// <summary>A thread of smoke from incense or a hearth; 50 tall.</summary>

@@ -27,6 +27,26 @@ public static class Grounds
         else b.Swells(y, soil == Soil.Snowy ? Azurite.Light(.45f) : colour.Dark(.3f), soil == Soil.Grass ? 46 : 10, random);
     }
 
+    /// <summary>Grassland seen from high above, from the height <paramref name="y"/> down: pale far off, with swells and tufts.</summary>
+    public static void Plain(this Brush b, float y, int seed = 0, Season season = Season.Spring)
+    {
+        const float Distance = 90;
+        var random = new Random(seed);
+        var land = season.Colours();
+        var grass = land.Grass.Mix(season.Cover(Silk), .25f);
+        b.Fill(Box(0, y, b.Width, b.Height - y), grass);
+        b.Wash(Box(0, y, b.Width, Distance), [grass.Light(.6f), grass], y, y + Distance);
+        foreach (var foot in Spaced(6, y + 40, b.Height + 10))
+        {
+            float x = random.Within(-60, b.Width), wide = random.Within(60, 130), tall = random.Within(8, 15);
+            var tone = random.Next(4) == 0 ? land.Foot : land.Slope;
+            Outline brow = $"M{x} {foot}q{wide * .15f} {-tall * .2f} {wide * .25f} {-tall * .7f}t{wide * .3f} {-tall * .1f}t{wide * .45f} {tall * .8f}";
+            b.Wash(brow, [tone.Faint(.5f), tone.Faint(0)], foot - tall, foot);
+        }
+        b.Line(Each(260, _ => $"M{random.Within(0, b.Width)} {random.Within(y + 40, b.Height)}l-1-1.5m2 1.5v-2m1 2l1-1.5"),
+            land.Slope.Dark(.3f).Faint(.45f), .4f);
+    }
+
     /// <summary>The joints of a paved floor, from the height <paramref name="y"/> down, drawing together in the distance.</summary>
     public static void Flagstones(this Brush b, float y, SKColor joint)
     {
@@ -43,7 +63,10 @@ public static class Grounds
         b.Line(b.Winding(nearX, farX, farY, width * .35f), Ochre.Faint(.3f), .6f);
     }
 
-    /// <summary>Plots between banks from the height <paramref name="y"/> down to <paramref name="bottom"/>: shoots, gold grain or stubble by season.</summary>
+    /// <summary>
+    /// Plots between banks from the height <paramref name="y"/> down to <paramref name="bottom"/>: shoots, gold grain or stubble by
+    /// season.
+    /// </summary>
     public static void Plots(this Brush b, float y, float bottom, int seed = 0, Season season = Season.Summer, bool flooded = false)
     {
         var random = new Random(seed);
@@ -52,7 +75,9 @@ public static class Grounds
             for (float x = random.Within(-60, -20), wide; x < b.Width + 20; x += wide)
             {
                 wide = deep * 2 + random.Within(30, 70);
-                var soil = flooded ? land.Water.Light(random.Within(.1f, .5f)) : land.Grass.Mix(random.Next(3) == 0 ? Ochre : land.Leaf, random.Within(.1f, .6f));
+                var soil = flooded
+                    ? land.Water.Light(random.Within(.1f, .5f))
+                    : land.Grass.Mix(random.Next(3) == 0 ? Ochre : land.Leaf, random.Within(.1f, .6f));
                 b.Plot(x, top, wide, deep, season.Cover(soil), land.Leaf.Dark(.3f));
             }
     }
@@ -69,11 +94,13 @@ public static class Grounds
     }
 
     /// <summary>A stand of ripe grain rooted along a line centred on (x, y); 42 tall.</summary>
-    public static void Crop(this Brush b, float x, float y, float width, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
+    public static void Crop(
+        this Brush b, float x, float y, float width, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
         var ripe = colour ?? Gold;
-        SKPoint[] ears = [.. Spaced(2.6f, -width / scale / 2, width / scale / 2).Select(across => new SKPoint(across + 3, -random.Within(24, 36)))];
+        SKPoint[] ears = [.. Spaced(2.6f, -width / scale / 2, width / scale / 2)
+            .Select(across => new SKPoint(across + 3, -random.Within(24, 36)))];
         b.Wash(Rounded([.. ears, new(ears[^1].X, 6), new(0, 2), new(ears[0].X - 6, 6)]), [ripe.Light(.2f), ripe.Dark(.3f)], -30, 0);
         b.Line(Each(ears, ear => $"M{ear}q-3 12-3 {random.Within(-2, 2) - ear.Y}"), ripe.Dark(.45f), .6f);
         b.Shape(Each(ears, ear => Blade(ear, random.Within(-80, -25), 10, 3.8f)), ripe.Light(.4f), .25f);
@@ -85,7 +112,8 @@ public static class Grounds
         return Rounded([.. Bank(-1), .. Bank(1).Reverse()]);
 
         IEnumerable<SKPoint> Bank(int side) => Spaced(.125f, -.25f, 1).Select(t => new SKPoint(
-            float.Lerp(nearX, farX, t) + MathF.Sin(t * 8) * 26 * (1.1f - t) + side * width / 2 * (1.03f - t), farY + (b.Height - farY) * MathF.Pow(1 - t, 1.5f)));
+            float.Lerp(nearX, farX, t) + MathF.Sin(t * 8) * 26 * (1.1f - t) + side * width / 2 * (1.03f - t),
+                farY + (b.Height - farY) * MathF.Pow(1 - t, 1.5f)));
     }
 
     static void Swells(this Brush b, float y, SKColor shade, int tufts, Random random)
@@ -93,9 +121,11 @@ public static class Grounds
         for (var i = 0; i < 7; i++)
         {
             float x = random.Within(-40, b.Width), down = random.Within(y + 6, b.Height), wide = random.Within(50, 110);
-            b.Wash($"M{x} {down}q{wide * .3f} -7 {wide * .55f} -4t{wide * .45f} 4q{-wide / 2} 8 {-wide} 0z", [shade.Faint(.25f), shade.Faint(0)], down - 5, down + 3);
+            b.Wash($"M{x} {down}q{wide * .3f} -7 {wide * .55f} -4t{wide * .45f} 4q{-wide / 2} 8 {-wide} 0z",
+                [shade.Faint(.25f), shade.Faint(0)], down - 5, down + 3);
         }
-        b.Line(Each(tufts, _ => $"M{random.Within(0, b.Width)} {random.Within(y + 6, b.Height)}l-1.5-2.5m2.5 2.5v-3.5m1 3.5l1.8-2.6"), shade.Faint(.7f), .5f);
+        b.Line(Each(tufts, _ => $"M{random.Within(0, b.Width)} {random.Within(y + 6, b.Height)}l-1.5-2.5m2.5 2.5v-3.5m1 3.5l1.8-2.6"),
+            shade.Faint(.7f), .5f);
     }
 
     static void Cracks(this Brush b, float y, Random random)
@@ -103,7 +133,8 @@ public static class Grounds
         for (float top = y + 2, deep = 4; top < b.Height; top += deep, deep *= 1.3f)
         {
             SKPoint[] joints = [.. Spaced(deep * 1.5f, -10, b.Width + 10).Select(x => random.Around(new(x, top), deep * .6f, deep * .3f))];
-            var forks = Each(joints.Where((_, i) => i % 2 == 0), joint => $"M{joint}l{random.Within(-.6f, .6f) * deep} {deep / 2}l{random.Within(-.6f, .6f) * deep} {deep / 2}");
+            var forks = Each(joints.Where((_, i) => i % 2 == 0), joint =>
+                $"M{joint}l{random.Within(-.6f, .6f) * deep} {deep / 2}l{random.Within(-.6f, .6f) * deep} {deep / 2}");
             b.Line(Ruled(joints).Then(forks), Ochre.Dark(.5f), .3f + deep * .05f);
         }
     }

@@ -61,19 +61,23 @@ public static class Mountains
         }
     }
 
-    /// <summary>A sheer bluff with a flat top to stand on: the top is centred on (x, y) and the rock falls <paramref name="height"/> below.</summary>
+    /// <summary>
+    /// A sheer bluff with a flat top to stand on: the top is centred on (x, y) and the rock falls <paramref name="height"/> below.
+    /// </summary>
     public static void Cliff(this Brush b, float x, float y, float width, float height, int seed = 0, Season season = Season.Spring)
     {
         var random = new Random(seed);
         var land = season.Colours();
         SKPoint[] left = Edge(-1), right = Edge(1);
-        b.Wash(Polygon([.. left, .. right.Reverse()]), [land.Summit.Mix(land.Slope, .3f), land.Slope, land.Foot, land.Foot.Faint(0)], y, y + height);
+        b.Wash(Polygon([.. left, .. right.Reverse()]), [land.Summit.Mix(land.Slope, .3f), land.Slope, land.Foot, land.Foot.Faint(0)],
+            y, y + height);
         b.Line(Ruled(left[..^1]).Then(Ruled(right[..^1])), Ink.Faint(.7f), .55f);
         b.Line(Every(20 / width, -.7f, .7f, across => Ruled(Edge(across)[..random.Next(1, left.Length)])), Ink.Faint(.3f), .45f);
         var ledge = Spaced(40, 0, 320).Select(angle => SKPoint.Empty.Heading(angle, random.Within(1, 1.15f)));
         b.Shape(Polygon([.. ledge.Select(rim => new SKPoint(x + rim.X * width / 2, y + rim.Y * random.Within(4, 9)))]), land.Grass, .5f);
         foreach (var (aside, tall) in new[] { (-.42f, .8f), (.45f, .68f), (-.05f, .52f), (-.55f, .36f), (.4f, .3f) })
-            b.Crag(Skyline(x + aside * width, y + height * 1.1f, width * .7f, height * tall * 1.1f, random), land.Summit.Mix(land.Slope, 1 - tall), land, random);
+            b.Crag(Skyline(x + aside * width, y + height * 1.1f, width * .7f, height * tall * 1.1f, random),
+                land.Summit.Mix(land.Slope, 1 - tall), land, random);
 
         SKPoint[] Edge(float across) => [.. Spaced(11, 0, height).Select(down =>
             new SKPoint(x + across * (width / 2 + down * .1f) + (down > 0 ? random.Within(-4, 4) : 0), y + down))];
@@ -96,7 +100,8 @@ public static class Mountains
     }
 
     /// <summary>A mossy boulder resting on (x, y); 44 by 26.</summary>
-    public static void Boulder(this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Spring) => b.At(x, y, scale, () =>
+    public static void Boulder(
+        this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Spring) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
         var land = season.Colours();
@@ -117,7 +122,8 @@ public static class Mountains
         Outline rock = "M-17 0q-3-8 5-11q5-5-2-11q-8-5-2-13q6-3 2-10q-5-9 4-13q1-10 10-12q9-1 9 8q11 1 9 11q-1 6-6 8q-2 5 5 8q6 7-2 13q-7 4-4 10q9 3 8 12z";
         b.Wash(rock, [0xFF7FA5A8, 0xFF5C7F8A, 0xFF9A9A80], -70, 0);
         b.Line(rock, Ink, .6f);
-        b.Shape("M-5-55q5-5 7 1t-4 8q-5-2-3-9zM2-35q7-2 7 4t-7 5q-3-4 0-9zM-10-32q4-2 4 2t-4 2zM-3-15q5-2 5 3t-5 3zM9-55q4 0 3 4q-4 1-3-4z", Tile, .4f);
+        b.Shape("M-5-55q5-5 7 1t-4 8q-5-2-3-9zM2-35q7-2 7 4t-7 5q-3-4 0-9zM-10-32q4-2 4 2t-4 2zM-3-15q5-2 5 3t-5 3zM9-55q4 0 3 4q-4 1-3-4z",
+            Tile, .4f);
         b.Line("M-9-56q-2 8 3 13q3 4-1 7M11-42q-8 0-11 5M-8-23q6 1 8 5M7-18q-1 8 4 13M-2-64q4-2 7 2", Paper.Faint(.5f), .6f);
     }, mirrored);
 
@@ -130,14 +136,14 @@ public static class Mountains
         SKPoint[] Flank(int side)
         {
             var points = new List<SKPoint>();
-            float reach = random.Within(.06f, .13f), drop = random.Within(-.01f, .03f);
-            for (; drop < .85f; drop += random.Within(.14f, .3f), reach += random.Within(.05f, .11f))
+            float reach = random.Within(.07f, .2f), drop = random.Within(-.01f, .05f);
+            for (; drop < .85f; drop += random.Within(.14f, .3f) * (height > 90 ? .7f : 1), reach += random.Within(.02f, .09f))
             {
                 if (points.Count > 0) points.Add(Place(reach, drop));
                 if (points.Count > 0) reach += random.Within(.05f, .13f) * (.7f + drop);
                 points.Add(Place(reach, drop + random.Within(-.03f, .04f)));
             }
-            return [.. points, Place(reach + .1f, .94f), Place(reach + .3f, 1)];
+            return [.. points, Place(reach + .06f, .94f), Place(reach + .22f, 1)];
 
             SKPoint Place(float across, float down) => new(x + side * across * width / 2 + lean * (1 - down), y - height * (1 - down));
         }
@@ -148,19 +154,24 @@ public static class Mountains
         float top = skyline.Min(point => point.Y), foot = skyline[0].Y, height = foot - top;
         var middle = skyline.MinBy(point => point.Y).X;
         var slope = summit.Mix(land.Slope, .8f);
-        b.Wash(Flowing(skyline), [summit.Dark(.08f), summit.Mix(slope, .5f), slope, slope.Mix(land.Foot, .6f), land.Foot, land.Foot.Light(.3f), land.Foot.Light(.4f).Faint(0)], top, foot);
+        b.Wash(Flowing(skyline), [summit.Dark(.08f), summit.Mix(slope, .5f), slope, slope.Mix(land.Foot, .6f),
+            land.Foot, land.Foot.Light(.3f), land.Foot.Light(.4f).Faint(0)], top, foot);
         SKPoint[] ridge = [.. skyline.Where(point => point.Y < foot - height * .18f)];
         if (ridge.Length < 3) return;
 
-        b.Line(Flowing([.. ridge.Select(point => new SKPoint(float.Lerp(point.X, middle, .1f), point.Y + 1.8f))]), Gold.Light(.3f).Faint(.45f), .5f);
+        b.Line(Flowing([.. ridge.Select(point => new SKPoint(float.Lerp(point.X, middle, .1f), point.Y + 1.8f))]),
+            Gold.Light(.3f).Faint(.45f), .5f);
         b.Line(Flowing(ridge), Ink.Faint(.65f), .55f);
-        b.Line(Each(ridge, Fold), Ink.Faint(.24f), .45f);
+        b.Line(Each(Math.Clamp((int)(height / 8), 3, 20), _ => Fold()), Ink.Faint(.27f), .45f);
         b.Moss(ridge, land, random);
 
-        Outline Fold(SKPoint from)
+        // A stretch of the skyline drawn again further in, as the rock's strata.
+        Outline Fold()
         {
-            float fall = (foot - from.Y) * random.Within(.25f, .6f), inward = (middle - from.X) * .25f + random.Within(-.12f, .12f) * fall;
-            return $"M{from.X + inward * .2f} {from.Y + 2}q{inward} {fall * .2f} {inward * .7f} {fall * .5f}t{-inward * .6f} {fall * .5f}m2 {-fall * .5f}q0 {fall * .3f} {-inward * .4f} {fall * .55f}";
+            var inward = random.Within(.08f, .65f);
+            SKPoint core = new(middle, foot - height * .25f);
+            return Flowing([.. ridge.Skip(random.Next(ridge.Length - 2)).Take(random.Next(4, 8))
+                .Select(point => random.Around(point.Towards(core, inward), 1.5f, 2))]);
         }
     }
 
@@ -170,6 +181,7 @@ public static class Mountains
         {
             var at = random.Next(ridge.Length - 1);
             var root = ridge[at].Towards(ridge[at + 1], .5f);
-            return Each(random.Next(3), i => $"M{root.X + i * 1.7f - 2} {root.Y + 1 + random.Within(0, 1)}l1 {-random.Within(2, 3.6f)}L{root.X + i * 1.7f} {root.Y + 1.5f}z");
+            return Each(random.Next(3), i =>
+                $"M{root.X + i * 1.7f - 2} {root.Y + 1 + random.Within(0, 1)}l1 {-random.Within(2, 3.6f)}L{root.X + i * 1.7f} {root.Y + 1.5f}z");
         }), land.Slope.Dark(.65f).Faint(.85f));
 }

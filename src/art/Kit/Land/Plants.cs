@@ -7,7 +7,8 @@ namespace Vermilion.Art;
 public static class Plants
 {
     /// <summary>A clump of plumed reeds; 45 tall.</summary>
-    public static void Reeds(this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Summer) => b.At(x, y, scale, () =>
+    public static void Reeds(
+        this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Summer) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
         var green = season == Season.Winter ? Ochre : season.Colours().Leaf;
@@ -30,12 +31,14 @@ public static class Plants
         {
             var bloom = random.Around(new(i * 16 - 16, -11), 5, 4);
             b.Line($"M{bloom}q-1 5 0 11", Malachite.Dark(.3f), .7f);
-            foreach (var angle in new[] { -165, -15, -130, -50, -90 }) b.Shape(Blade(bloom, angle, 8, 3.8f), Blossom.Light(angle == -90 ? .45f : .05f), .2f);
+            foreach (var angle in new[] { -165, -15, -130, -50, -90 })
+                b.Shape(Blade(bloom, angle, 8, 3.8f), Blossom.Light(angle == -90 ? .45f : .05f), .2f);
         }
     });
 
     /// <summary>A bush in flower, such as a peony; 40 by 26.</summary>
-    public static void Flowers(this Brush b, float x, float y, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
+    public static void Flowers(
+        this Brush b, float x, float y, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
         var petal = colour ?? Blossom;

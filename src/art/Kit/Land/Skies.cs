@@ -24,14 +24,17 @@ public static class Skies
         b.Wash(b.Sheet, Lights[(int)weather].Sky, 0, b.Height * .62f);
         if (weather == Weather.Night)
             for (var i = 0; i < 50; i++)
-                b.Dot(random.Within(0, b.Width), random.Within(0, b.Height * .5f), random.Within(.3f, .9f), Paper.Faint(random.Within(.4f, 1)));
+                b.Dot(random.Within(0, b.Width), random.Within(0, b.Height * .5f), random.Within(.3f, .9f),
+                    Paper.Faint(random.Within(.4f, 1)));
         if (weather == Weather.Storm)
             foreach (var x in Spaced(55, 0, b.Width))
-                b.Toned(0xFF2F3640, random.Within(.6f, .85f), () => b.Cloud(x, random.Within(14, 44), random.Within(.9f, 1.4f), random.Next()));
+                b.Toned(0xFF2F3640, random.Within(.6f, .85f), () =>
+                    b.Cloud(x, random.Within(14, 44), random.Within(.9f, 1.4f), random.Next()));
     }
 
     /// <summary>Paints in the light of the weather. Paint lamps and fires afterwards, so that they shine.</summary>
-    public static void Under(this Brush b, Weather weather, Action draw) => b.Toned(Lights[(int)weather].Cast, Lights[(int)weather].Strength, draw);
+    public static void Under(this Brush b, Weather weather, Action draw) =>
+        b.Toned(Lights[(int)weather].Cast, Lights[(int)weather].Strength, draw);
 
     /// <summary>Paints far off: 0 is clear, 1 is lost in the haze.</summary>
     public static void Hazed(this Brush b, float haze, Action draw) => b.Toned(0xFFD9D8BE, haze, draw);
@@ -59,11 +62,15 @@ public static class Skies
         var white = colour ?? Paper;
         var line = white.Mix(Ochre, .6f).Dark(.15f);
         Puff("M-68 3Q-48 3-36-3L34-4Q44 2 66 0Q50 8 30 6Q42 11 54 11Q26 15 6 8Q-14 12-30 7Q-50 9-68 3z");
+        b.Fill(Oval(0, -7, 26, 7), white);
         foreach (var (across, up, size) in new[] { (-8, -13, 11f), (10, -11, 9f), (-24, -6, 8.5f), (25, -4, 8f), (-7, -2, 8f), (9, 0, 6.5f) })
         {
             float cx = across + random.Within(-3, 3), r = size * random.Within(.85f, 1.15f);
-            Puff($"M{cx - r * 1.2f} {up + r * .5f}c{-r * .5f} {-r * .8f} {r * .1f} {-r * 1.2f} {r * .5f} {-r}c{r * .2f} {-r * .8f} {r * 1.3f} {-r * .7f} {r * 1.4f} 0c{r * .7f} 0 {r * .9f} {r * .7f} {r * .4f} {r}");
-            b.Line($"M{cx - r * .7f} {up - r * .5f}c0 {r * .9f} {r} {r} {r} {r * .3f}c0 {-r * .4f} {-r * .5f} {-r * .4f} {-r * .45f} {-r * .05f}", line, .45f);
+            b.At(cx, up, r / 10, () =>
+            {
+                Puff("M-12 5c-5-8 1-12 5-10c2-8 13-7 14 0c7 0 9 7 4 10");
+                b.Line("M-7-5c0 9 10 10 10 3c0-4-5-4-4.5-.5", line, .5f);
+            });
         }
 
         void Puff(Outline outline)
@@ -78,7 +85,8 @@ public static class Skies
         b.At(x, y, 1, () => b.Stretched(width / height, 1, () => b.Glow(0, 0, height / 2, colour ?? Paper.Faint(.9f))));
 
     /// <summary>A skein of geese led from (x, y); about 50 wide.</summary>
-    public static void Skein(this Brush b, float x, float y, float scale = 1, int count = 7, SKColor? colour = null) => b.At(x, y, scale, () =>
+    public static void Skein(
+        this Brush b, float x, float y, float scale = 1, int count = 7, SKColor? colour = null) => b.At(x, y, scale, () =>
         b.Fill(Each(count, Goose), colour ?? Ink.Faint(.75f)));
 
     static Outline Goose(int place) => $"M{place * 6.5f} {(place % 2 == 0 ? 2.4f : -1.5f) * place}q-2-3-5-2q3 .5 5 3.5q2-3.5 5-4.5q-3 0-5 3z";
@@ -87,7 +95,8 @@ public static class Skies
     public static void Rain(this Brush b, int seed = 0)
     {
         var random = new Random(seed);
-        b.Line(Each((int)(b.Width * b.Height / 330), _ => $"M{random.Within(0, b.Width + 10)} {random.Within(-15, b.Height)}l-5 16"), Paper.Faint(.5f), .5f);
+        b.Line(Each((int)(b.Width * b.Height / 330), _ => $"M{random.Within(0, b.Width + 10)} {random.Within(-15, b.Height)}l-5 16"),
+            Paper.Faint(.5f), .5f);
     }
 
     /// <summary>Snow, or petals or leaves of another colour, falling over the whole picture.</summary>
@@ -95,7 +104,8 @@ public static class Skies
     {
         var random = new Random(seed);
         for (var i = 0; i < flakes; i++)
-            b.Dot(random.Within(0, b.Width), random.Within(0, b.Height), random.Within(.5f, 1.4f), (colour ?? Snow).Faint(random.Within(.6f, 1)));
+            b.Dot(random.Within(0, b.Width), random.Within(0, b.Height), random.Within(.5f, 1.4f),
+                (colour ?? Snow).Faint(random.Within(.6f, 1)));
     }
 
     /// <summary>A forked bolt striking down from (x, y); 90 long.</summary>

@@ -10,13 +10,15 @@ public static class Trees
     static readonly Outline Roots = "M9 2Q3-1 2-9H-2Q-3-1-9 2l6-.5l3 2l3-2z";
 
     /// <summary>A leaning pine with flat boughs.</summary>
-    public static void Pine(this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Spring) => b.At(x, y, scale, () =>
+    public static void Pine(
+        this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Spring) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
         SKPoint[] trunk = [.. Enumerable.Range(0, 7).Select(i => new SKPoint(i == 0 ? 0 : i * 1.6f + random.Within(-6, 6), i * -15.5f))];
         b.Fill(Tapering(trunk, 8, 2), Bark.Mix(Cinnabar, .2f));
         b.Fill(Roots, Bark.Mix(Cinnabar, .2f));
-        if (scale > .6f) b.Line(Each(14, i => $"M{trunk[i / 4].Towards(trunk[i / 4 + 1], i % 4 / 4f)}m{i % 2 * 2 - 2} -2q1 1.5 2 0"), Silk.Faint(.5f), .5f);
+        if (scale > .6f)
+            b.Line(Each(14, i => $"M{trunk[i / 4].Towards(trunk[i / 4 + 1], i % 4 / 4f)}m{i % 2 * 2 - 2} -2q1 1.5 2 0"), Silk.Faint(.5f), .5f);
         for (var i = 3; i < 9; i++)
         {
             var fork = trunk[2 + i / 2];
@@ -29,17 +31,21 @@ public static class Trees
     }, mirrored: seed % 2 == 1);
 
     /// <summary>A weeping willow: gold in autumn, frosted in winter.</summary>
-    public static void Willow(this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Spring) => b.At(x, y, scale, () =>
+    public static void Willow(
+        this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Spring) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
         var leaf = season == Season.Winter ? Tile.Light(.55f) : season.Colours().Leaf.Mix(Gold, .12f);
         SKPoint fork = new(5, -44);
-        SKPoint[] crowns = [.. new[] { (-24, -72), (28, -76), (-8, -94), (14, -92), (2, -74) }.Select(at => random.Around(new(at.Item1, at.Item2), 5, 4))];
+        SKPoint[] crowns = [.. new[] { (-24, -72), (28, -76), (-8, -94), (14, -92), (2, -74) }
+            .Select(at => random.Around(new(at.Item1, at.Item2), 5, 4))];
         foreach (var crown in crowns)
-            b.Wash($"M{crown.X - 17} {crown.Y + 52}q-3-58 17-57t17 57z", [leaf.Faint(season == Season.Winter ? .25f : .85f), leaf.Faint(.4f), leaf.Faint(0)], crown.Y, crown.Y + 52);
+            b.Wash($"M{crown.X - 17} {crown.Y + 52}q-3-58 17-57t17 57z",
+                [leaf.Faint(season == Season.Winter ? .25f : .85f), leaf.Faint(.4f), leaf.Faint(0)], crown.Y, crown.Y + 52);
         b.Fill(Tapering([new(0, 0), new(-2, -16), new(6, -30), fork, new(3, -56)], 9, 4), Bark);
         b.Fill(Roots, Bark);
-        b.Fill(Each(crowns, crown => Tapering([fork, new(float.Lerp(fork.X, crown.X, .3f), crown.Y + 12), crown, crown + new SKPoint(1, -2)], 4, .6f)), Bark);
+        b.Fill(Each(crowns, crown =>
+            Tapering([fork, new(float.Lerp(fork.X, crown.X, .3f), crown.Y + 12), crown, crown + new SKPoint(1, -2)], 4, .6f)), Bark);
         foreach (var tone in new[] { leaf.Dark(.3f), leaf.Light(.3f) })
             b.Line(Each(crowns, crown => Each(scale > .6f ? 9 : 4, _ =>
             {
@@ -49,7 +55,8 @@ public static class Trees
     }, mirrored: seed % 2 == 1);
 
     /// <summary>A peach or plum in flower.</summary>
-    public static void BlossomTree(this Brush b, float x, float y, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
+    public static void BlossomTree(
+        this Brush b, float x, float y, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
         var petal = colour ?? Blossom;
@@ -61,7 +68,8 @@ public static class Trees
     }, mirrored: seed % 2 == 1);
 
     /// <summary>A broad-leaved tree of any colour.</summary>
-    public static void LeafyTree(this Brush b, float x, float y, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
+    public static void LeafyTree(
+        this Brush b, float x, float y, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
         var leaf = colour ?? Malachite;
@@ -91,7 +99,8 @@ public static class Trees
     }, mirrored: seed % 2 == 1);
 
     /// <summary>A narrow dark cypress.</summary>
-    public static void Cypress(this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Spring) => b.At(x, y, scale, () =>
+    public static void Cypress(
+        this Brush b, float x, float y, float scale = 1, int seed = 0, Season season = Season.Spring) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
         b.Fill("M-3 0l1-30h4l1 30z", Bark);
@@ -128,8 +137,11 @@ public static class Trees
         b.Line(Every(6, 4, 76, up => $"M{up * up / 620 - 3} {-up}h5"), Bark, .5f);
         foreach (var (i, angle) in new[] { 160, 20, 190, -10, 220, -40, 255, -72 }.Index())
         {
-            SKPoint crown = new(10, -82), bend = crown.Heading(angle, 24) - new SKPoint(0, 7), tip = crown.Heading(angle, 38) + new SKPoint(0, 9);
-            b.Line(Every(.06f, .1f, 1, t => $"M{crown.Towards(bend, t).Towards(bend.Towards(tip, t), t)}m-3 {9 - t * 5}l3 {t * 5 - 9}l3 {9 - t * 5}"), Needles.Mix(Malachite, i / 6f), 1.2f);
+            SKPoint crown = new(10, -82), bend = crown.Heading(angle, 24) - new SKPoint(0, 7),
+                tip = crown.Heading(angle, 38) + new SKPoint(0, 9);
+            b.Line(Every(.06f, .1f, 1, t =>
+                $"M{crown.Towards(bend, t).Towards(bend.Towards(tip, t), t)}m-3 {9 - t * 5}l3 {t * 5 - 9}l3 {9 - t * 5}"),
+                Needles.Mix(Malachite, i / 6f), 1.2f);
             b.Line($"M{crown}Q{bend}{tip}", Needles, .9f);
         }
     }, mirrored);
@@ -153,11 +165,14 @@ public static class Trees
     }
 
     /// <summary>Mixed trees scattered over a patch of ground centred on (x, y).</summary>
-    public static void Grove(this Brush b, float x, float y, float width, int count, float scale = .4f, int seed = 0, Season season = Season.Spring)
+    public static void Grove(this Brush b, float x, float y, float width, int count, float scale = .4f, int seed = 0,
+        Season season = Season.Spring)
     {
         var random = new Random(seed);
-        var roots = Enumerable.Range(0, count).Select(i => new SKPoint(x + width * ((i + random.NextSingle()) / count - .5f), y + random.Within(-14, 14) * scale));
-        foreach (var root in roots.OrderBy(root => root.Y)) b.SeasonTree(root.X, root.Y, scale * random.Within(.75f, 1.1f), random.Next(), season);
+        var roots = Enumerable.Range(0, count)
+            .Select(i => new SKPoint(x + width * ((i + random.NextSingle()) / count - .5f), y + random.Within(-14, 14) * scale));
+        foreach (var root in roots.OrderBy(root => root.Y))
+            b.SeasonTree(root.X, root.Y, scale * random.Within(.75f, 1.1f), random.Next(), season);
     }
 
     /// <summary>A crooked trunk that forks <paramref name="forks"/> times over, and the ends of its twigs.</summary>
@@ -171,11 +186,13 @@ public static class Trees
         void Grow(SKPoint from, float angle, float length, float girth, int depth)
         {
             var end = from.Heading(angle, length);
-            wood.AppendFormatted(Tapering([from, from.Heading(angle + random.Within(-20, 20), length / 2), end, end.Heading(angle, girth * .4f)], girth, girth * .55f));
+            wood.AppendFormatted(Tapering([from, from.Heading(angle + random.Within(-20, 20), length / 2),
+                end, end.Heading(angle, girth * .4f)], girth, girth * .55f));
             if (depth == forks) twigs.Add(end);
             else
                 foreach (var turn in depth < 2 ? new[] { -42, 0, 42 } : [-28, 28])
-                    Grow(end, float.Lerp(angle + turn + random.Within(-13, 13), -90, .1f), length * random.Within(.62f, .98f) * (depth == 2 ? .7f : 1), girth * .55f, depth + 1);
+                    Grow(end, float.Lerp(angle + turn + random.Within(-13, 13), -90, .1f),
+                        length * random.Within(.62f, .98f) * (depth == 2 ? .7f : 1), girth * .55f, depth + 1);
         }
     }
 

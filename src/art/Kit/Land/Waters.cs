@@ -54,7 +54,9 @@ public static class Waters
     {
         b.Wash($"M{x - width * .3f} {y}h{width * .6f}q{width * .2f} 4 {width * .25f} {height}h{-width * 1.1f}q0 {4 - height} {width * .25f} {-height}z",
             [Azurite.Light(.65f), Snow, Snow, Snow.Faint(0)], y, y + height);
-        b.Line(Every(.2f, -.3f, .3f, t => $"M{x + t * width * .8f} {y + 1}q{t * width * .5f} 6 {t * width * .6f} {height * (.8f - MathF.Abs(t))}"), Azurite.Faint(.4f), .4f);
+        b.Line(Every(.2f, -.3f, .3f, t =>
+            $"M{x + t * width * .8f} {y + 1}q{t * width * .5f} 6 {t * width * .6f} {height * (.8f - MathF.Abs(t))}"),
+            Azurite.Faint(.4f), .4f);
         b.Mist(x, y + height * .92f, width * 5, width * 2.2f);
     }
 

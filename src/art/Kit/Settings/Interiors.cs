@@ -36,7 +36,8 @@ public static class Interiors
     }
 
     /// <summary>Shelves, a hanging scroll and a round window on bamboo.</summary>
-    public static void Study(this Brush b, int seed = 0, Weather weather = Weather.Day, Season season = Season.Spring) => b.Flipped(seed, () =>
+    public static void Study(
+        this Brush b, int seed = 0, Weather weather = Weather.Day, Season season = Season.Spring) => b.Flipped(seed, () =>
     {
         var floor = b.FloorLine();
         b.Indoors(weather, () =>
@@ -52,7 +53,8 @@ public static class Interiors
     });
 
     /// <summary>A private room with silk hangings, a screen and a window on the garden. Add the bed or table the scene needs.</summary>
-    public static void Chamber(this Brush b, int seed = 0, SKColor? colour = null, Weather weather = Weather.Day, Season season = Season.Spring) => b.Flipped(seed, () =>
+    public static void Chamber(this Brush b, int seed = 0, SKColor? colour = null, Weather weather = Weather.Day,
+        Season season = Season.Spring) => b.Flipped(seed, () =>
     {
         var floor = b.FloorLine();
         var silk = colour ?? Hangings[(seed + 5) % 6];
@@ -78,9 +80,11 @@ public static class Interiors
         float floor = b.FloorLine(), window = b.Width * .3f;
         b.Fill(b.Sheet, Tile.Dark(.3f));
         foreach (var (row, y) in Spaced(20, 0, floor).Index())
-            for (float x = row % 2 * -20; x < b.Width; x += 42) b.Fill(Box(x, y, 40.6f, 18.6f), Tile.Mix(Walls.Brick, random.Within(.15f, .4f)));
+            for (float x = row % 2 * -20; x < b.Width; x += 42)
+                b.Fill(Box(x, y, 40.6f, 18.6f), Tile.Mix(Walls.Brick, random.Within(.15f, .4f)));
         b.Wash(Box(0, floor, b.Width, b.Height - floor), [0xFF4F4A40, 0xFF85775A], floor, b.Height);
-        b.Line(Each(150, _ => $"M{random.Around(new(window, floor + 30), 95, 20)}l{random.Within(-12, 12)} {random.Within(-3, 3)}"), Gold.Dark(.15f), .6f);
+        b.Line(Each(150, _ => $"M{random.Around(new(window, floor + 30), 95, 20)}l{random.Within(-12, 12)} {random.Within(-3, 3)}"),
+            Gold.Dark(.15f), .6f);
         b.Shape(Box(window - 20, 26, 40, 28), Azurite.Light(.7f), 2);
         b.Line(Every(8, -12, 12, bar => $"M{window + bar} 26v28"), Ink, 2.2f);
         b.Wash($"M{window - 20} 54h40l75 {floor - 10}h-95z", [Paper.Faint(.35f), Paper.Faint(.03f)], 54, floor + 44);
@@ -90,7 +94,8 @@ public static class Interiors
 
     /// <summary>Timber bars from the top of the picture to the bottom, between two x's.</summary>
     public static void Bars(this Brush b, float left, float right) =>
-        b.Shape(Every(24, left, right, x => Box(x - 2.5f, 0, 5, b.Height)).Then(Box(left - 4, 30, right - left + 8, 6)), Furniture.Rosewood.Dark(.3f), .5f);
+        b.Shape(Every(24, left, right, x => Box(x - 2.5f, 0, 5, b.Height)).Then(Box(left - 4, 30, right - left + 8, 6)),
+            Furniture.Rosewood.Dark(.3f), .5f);
 
     /// <summary>A magistrate's court: sun and waves under a plaque, a drum and the boards that call for silence. Add the bench.</summary>
     public static void Yamen(this Brush b, int seed = 0, float benchAt = .5f)
@@ -159,7 +164,8 @@ public static class Interiors
     public static void Pillar(this Brush b, float x, float y, SKColor? colour = null)
     {
         var lacquer = colour ?? Cinnabar;
-        b.Wash(Box(x - 6.5f, 0, 13, y), [lacquer.Dark(.35f), lacquer.Light(.12f), lacquer, lacquer.Dark(.3f)], new SKPoint(x - 6.5f, 0), new SKPoint(x + 6.5f, 0));
+        b.Wash(Box(x - 6.5f, 0, 13, y), [lacquer.Dark(.35f), lacquer.Light(.12f), lacquer, lacquer.Dark(.3f)], new SKPoint(x - 6.5f, 0),
+            new SKPoint(x + 6.5f, 0));
         b.Line(Box(x - 6.5f, -1, 13, y), Ink, .5f);
         b.Shape(Box(x - 6.5f, y - 13, 13, 3), Gold, .3f);
         b.Shape($"M{x - 11} {y + 2}q-1-7 4-7h14q5 0 4 7q-11 2-22 0z", Halls.Marble, .5f);
@@ -178,7 +184,8 @@ public static class Interiors
     {
         var frame = Box(x - width / 2, top, width, height);
         b.Fill(frame, paper);
-        b.Line(Every(6, x - width / 2, x + width / 2, bar => $"M{bar} {top}v{height}").Then(Every(6, top, top + height, bar => $"M{x - width / 2} {bar}h{width}")), Lacquer.Faint(.75f), .6f);
+        b.Line(Every(6, x - width / 2, x + width / 2, bar => $"M{bar} {top}v{height}")
+            .Then(Every(6, top, top + height, bar => $"M{x - width / 2} {bar}h{width}")), Lacquer.Faint(.75f), .6f);
         b.Line(frame, Lacquer, 2);
     }
 

@@ -11,7 +11,8 @@ public static class Outdoors
 {
     /// <summary>Sky, mountains and bare ground, and in their light whatever else is to be painted.</summary>
     public static void Countryside(
-        this Brush b, int seed = 0, Season season = Season.Spring, Weather weather = Weather.Day, Soil soil = Soil.Grass, float peaks = 95, Action? draw = null)
+        this Brush b, int seed = 0, Season season = Season.Spring, Weather weather = Weather.Day, Soil soil = Soil.Grass, float peaks = 95,
+        Action? draw = null)
     {
         var random = new Random(seed);
         if (season == Season.Winter && weather == Weather.Day) weather = Weather.Wintry;
@@ -44,7 +45,8 @@ public static class Outdoors
         }));
 
     /// <summary>A paved court before a great hall, which stands <paramref name="hallAt"/> of the way across.</summary>
-    public static void Courtyard(this Brush b, int seed = 0, Season season = Season.Spring, Weather weather = Weather.Day, float hallAt = .5f) =>
+    public static void Courtyard(this Brush b, int seed = 0, Season season = Season.Spring, Weather weather = Weather.Day,
+        float hallAt = .5f) =>
         b.Countryside(seed, season, weather, Soil.Paving, 100, () =>
         {
             var floor = b.FloorLine();
@@ -68,7 +70,8 @@ public static class Outdoors
             });
             b.SeasonTree(b.Width * .36f, floor - 6, .95f, seed + 1, season);
             foreach (var (i, x) in Spaced(118, b.Width - 44, 40).Index())
-                b.Shop(x, floor, 2, "酒茶米布藥"[(seed + i) % 5].ToString(), new[] { Azurite, Cinnabar, Malachite }[(seed + i) % 3], 1 + (seed + i) % 2, tiles);
+                b.Shop(x, floor, 2, "酒茶米布藥"[(seed + i) % 5].ToString(), new[] { Azurite, Cinnabar, Malachite }[(seed + i) % 3],
+                    1 + (seed + i) % 2, tiles);
         });
         if (weather == Weather.Night)
             foreach (var x in Spaced(59, b.Width - 14, 10)) b.HangingLantern(x, floor - 32, .45f);
@@ -119,7 +122,8 @@ public static class Outdoors
         b.Countryside(seed, season, weather, Soil.Grass, 110, () => b.Flipped(seed, () =>
         {
             float floor = b.FloorLine(), w = b.Width;
-            b.Lake($"M-9 {floor - 30}Q{w * .3f} {floor - 24} {w * .55f} {floor - 30}T{w + 9} {floor - 28}V{floor + 8}Q{w * .75f} {floor + 20} {w * .5f} {floor + 15}T-9 {floor + 18}z", seed, season);
+            Outline farBank = $"M-9 {floor - 30}Q{w * .3f} {floor - 24} {w * .55f} {floor - 30}T{w + 9} {floor - 28}";
+            b.Lake($"{farBank}V{floor + 8}Q{w * .75f} {floor + 20} {w * .5f} {floor + 15}T-9 {floor + 18}z", seed, season);
             b.Grove(w * .2f, floor - 32, 90, 6, .22f, seed, season);
             b.Junk(w * .36f, floor - 14, .2f);
             b.Willow(w * .92f, floor + 22, 1.4f, seed, season);
@@ -133,7 +137,8 @@ public static class Outdoors
         {
             var floor = b.FloorLine();
             foreach (var (i, x) in Spaced(120, 20, b.Width).Index()) b.Hill(x, floor - 6 + i % 2 * 6, 230, 30, seed + i, season);
-            foreach (var (across, down, size) in new[] { (.9f, -9, .6f), (.66f, -6, .75f), (.8f, 2, 1.1f) }) b.Yurt(b.Width * across, floor + down, size);
+            foreach (var (across, down, size) in new[] { (.9f, -9, .6f), (.66f, -6, .75f), (.8f, 2, 1.1f) })
+                b.Yurt(b.Width * across, floor + down, size);
             b.Skein(b.Width * .15f, 56, .8f);
         }));
 
@@ -147,23 +152,29 @@ public static class Outdoors
             b.Host(b.Width * .17f, floor - 6, b.Width * .4f, Cinnabar, seed);
             b.Host(b.Width * .85f, floor - 8, b.Width * .36f, Azurite.Dark(.3f), seed + 1);
             b.Mist(b.Width / 2, floor - 2, b.Width * 1.3f, 22, Silk.Faint(.7f));
-            b.Line(Each(12, _ => $"M{random.Within(0, b.Width)} {random.Within(floor + 12, b.Height)}l-5-12l-3-1m3 1l1-3m0 5l-3-1"), Ink.Faint(.75f), .6f);
+            b.Line(Each(12, _ => $"M{random.Within(0, b.Width)} {random.Within(floor + 12, b.Height)}l-5-12l-3-1m3 1l1-3m0 5l-3-1"),
+                Ink.Faint(.75f), .6f);
         });
 
     /// <summary>Tents, flags and a watchtower behind a palisade.</summary>
-    public static void Camp(this Brush b, int seed = 0, Season season = Season.Autumn, Weather weather = Weather.Day, SKColor? colour = null) =>
+    public static void Camp(this Brush b, int seed = 0, Season season = Season.Autumn, Weather weather = Weather.Day,
+        SKColor? colour = null) =>
         b.Countryside(seed, season, weather, Soil.Earth, 90, () => b.Flipped(seed, () =>
         {
             var floor = b.FloorLine();
             b.Palisade(0, floor - 14, b.Width, 1.2f);
             b.Watchtower(b.Width * .9f, floor - 8, 1.7f, season.Cover(Roofs.Thatch));
             foreach (var across in new[] { .08f, .44f, .74f }) b.Flag(b.Width * across, floor - 8, .62f, colour);
-            foreach (var (across, down, size) in new[] { (.5f, -8, 1.1f), (.7f, -4, 1.4f), (.22f, 3, 2.2f) }) b.Tent(b.Width * across, floor + down, size, colour);
+            foreach (var (across, down, size) in new[] { (.5f, -8, 1.1f), (.7f, -4, 1.4f), (.22f, 3, 2.2f) })
+                b.Tent(b.Width * across, floor + down, size, colour);
         }));
 
-    /// <summary>The foot of a city wall with its gate <paramref name="gateAt"/> of the way across. The wall walk is 52 above the floor line.</summary>
+    /// <summary>
+    /// The foot of a city wall with its gate <paramref name="gateAt"/> of the way across. The wall walk is 52 above the floor line.
+    /// </summary>
     public static void CityGate(
-        this Brush b, int seed = 0, Season season = Season.Spring, Weather weather = Weather.Day, float gateAt = .5f, bool open = false, SKColor? flags = null) =>
+        this Brush b, int seed = 0, Season season = Season.Spring, Weather weather = Weather.Day, float gateAt = .5f, bool open = false,
+        SKColor? flags = null) =>
         b.Countryside(seed, season, weather, Soil.Earth, 125, () =>
         {
             var floor = b.FloorLine();
@@ -181,7 +192,8 @@ public static class Outdoors
         foreach (var across in Spaced(34, 10 - width / 2, width / 2 - 14)) b.Flag(x + across, y - 6, .26f, colour);
         for (var rank = 2; rank >= 0; rank--)
         {
-            SKPoint[] men = [.. Spaced(6, -width / 2, width / 2).Select(across => random.Around(new(x + across, y - rank * 3.5f), 1.5f, .8f))];
+            SKPoint[] men = [.. Spaced(6, -width / 2, width / 2)
+                .Select(across => random.Around(new(x + across, y - rank * 3.5f), 1.5f, .8f))];
             b.Line(Each(men, man => $"M{man}m2.5 0l{random.Within(-1, 2)} -23"), Ink.Faint(.6f), .4f);
             b.Fill(Each(men, man => $"M{man}m-2 0l.5-4h-1l1-6h3l1 6h-1l.5 4h-1.5l-.5-3l-.5 3z"), colour.Dark(.25f).Light(rank * .18f));
             b.Fill(Each(men, man => Oval(man.X, man.Y - 11.4f, 1.5f, 1.8f)), Tile.Light(rank * .18f));

@@ -34,7 +34,8 @@ public static class Furniture
     });
 
     /// <summary>A standing screen painted with mountains; 100 tall.</summary>
-    public static void PaintedScreen(this Brush b, float x, float y, float width = 130, float scale = 1, int seed = 0, SKColor? silk = null) => b.At(x, y, scale, () =>
+    public static void PaintedScreen(
+        this Brush b, float x, float y, float width = 130, float scale = 1, int seed = 0, SKColor? silk = null) => b.At(x, y, scale, () =>
     {
         var half = width / scale / 2;
         var panel = Box(-half, -98, half * 2, 82);
@@ -52,7 +53,8 @@ public static class Furniture
     });
 
     /// <summary>A table with upturned ends; its top is <paramref name="height"/> above the floor: 40 to stand at, 20 to kneel at.</summary>
-    public static void Table(this Brush b, float x, float y, float width = 80, float height = 40, float scale = 1, SKColor? cloth = null) => b.At(x, y, scale, () =>
+    public static void Table(this Brush b, float x, float y, float width = 80, float height = 40, float scale = 1,
+        SKColor? cloth = null) => b.At(x, y, scale, () =>
     {
         var half = width / 2;
         b.Mirrored(() =>
@@ -135,8 +137,11 @@ public static class Furniture
         b.Line(Every(25, -107, -7, shelf => $"M-31 {shelf}h62").Then("M-31-1v-108M31-1v-108M0-7v-100"), Rosewood.Light(.1f), 2.6f);
     });
 
-    /// <summary>A valance between two x's with a curtain tied back at each end, hanging <paramref name="drop"/> from <paramref name="top"/>.</summary>
-    public static void Curtains(this Brush b, float left, float right, float top, float drop, SKColor colour) => b.At((left + right) / 2, top, 1, () =>
+    /// <summary>
+    /// A valance between two x's with a curtain tied back at each end, hanging <paramref name="drop"/> from <paramref name="top"/>.
+    /// </summary>
+    public static void Curtains(
+        this Brush b, float left, float right, float top, float drop, SKColor colour) => b.At((left + right) / 2, top, 1, () =>
     {
         var half = (right - left) / 2;
         b.Mirrored(() => b.At(half, 0, drop / 100, () =>
@@ -158,7 +163,8 @@ public static class Furniture
         b.Fill(Box(left, top, right - left, bottom - top), Gold.Light(.5f).Faint(.22f));
         b.Line(Every(5, left, right, x => $"M{x} {top}V{bottom}"), Gold.Faint(.8f), .4f);
         foreach (var (i, x) in Spaced(5, left, right).Index())
-            foreach (var y in Spaced(8, top + 3 + i % 2 * 4, bottom - 4 + i % 2 * 4)) b.Dot(x, y, .95f, i % 3 == 0 ? Malachite.Light(.4f) : Paper);
+            foreach (var y in Spaced(8, top + 3 + i % 2 * 4, bottom - 4 + i % 2 * 4))
+                b.Dot(x, y, .95f, i % 3 == 0 ? Malachite.Light(.4f) : Paper);
         b.Shape(Box(left - 3, top - 3, right - left + 6, 5), Rosewood, .4f);
     }
 

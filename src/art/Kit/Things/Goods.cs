@@ -7,7 +7,8 @@ namespace Vermilion.Art;
 public static class Goods
 {
     /// <summary>A bound chest, heaped with gold when open; 46 by 30.</summary>
-    public static void Chest(this Brush b, float x, float y, float scale = 1, bool open = false, bool empty = false, SKColor? colour = null) => b.At(x, y, scale, () =>
+    public static void Chest(this Brush b, float x, float y, float scale = 1, bool open = false, bool empty = false,
+        SKColor? colour = null) => b.At(x, y, scale, () =>
     {
         var lacquer = colour ?? Cinnabar.Dark(.2f);
         b.Shape(open ? "M-22-21l-3-22h50l-3 22z" : "M-23-21q0-9 6-9h34q6 0 6 9z", open ? lacquer.Dark(.55f) : lacquer.Light(.08f));
@@ -22,7 +23,8 @@ public static class Goods
         b.Glow(0, -10, 30, Gold.Light(.5f).Faint(.5f));
         for (var row = 2; row >= 0; row--)
             for (var i = 0; i < 4 - row; i++)
-                b.Shape($"M{i * 11.5f + row * 5.7f - 21} {row * -6}l-2.5-6.5l3.5 1q2.7-4 5.5 0l3.5-1l-2.5 6.5z", Gold.Light((i + row) % 2 * .3f), .35f);
+                b.Shape($"M{i * 11.5f + row * 5.7f - 21} {row * -6}l-2.5-6.5l3.5 1q2.7-4 5.5 0l3.5-1l-2.5 6.5z",
+                    Gold.Light((i + row) % 2 * .3f), .35f);
     });
 
     /// <summary>A tied sack; 26 by 30.</summary>
@@ -89,7 +91,8 @@ public static class Goods
     {
         b.Line("M-20-11q-6 0-3 7M-13-6q4-1 5-7", Gold.Dark(.25f), 1.2f);
         b.Shape("M-20 0q-4-7 2-11v-4l1.5-2l1.5 2v4q6 4 2 11z", Gold, .35f);
-        foreach (var (across, up) in new[] { (3, -7), (9, -7), (6, -11) }) b.Shape(Oval(across, up, 3.2f, 3.2f), Blossom.Mix(Flame, .2f), .3f);
+        foreach (var (across, up) in new[] { (3, -7), (9, -7), (6, -11) })
+            b.Shape(Oval(across, up, 3.2f, 3.2f), Blossom.Mix(Flame, .2f), .3f);
         b.Shape("M2 0l2-2q-6 0-7-4h18q-1 4-7 4l2 2zM-8 0l-1.5-4h6l-1.5 4zM19 0l-1.5-4h6l-1.5 4z", Malachite.Light(.6f), .35f);
     });
 }

@@ -16,7 +16,8 @@ public static class Regalia
         b.Shape(Oval(4, -54, 21, 24), Cinnabar.Dark(.2f));
         b.Shape(Oval(5, -54, 17, 20), Silk.Light(.3f), .5f);
         b.Line(Oval(5, -54, 7, 8).Then("M5-62c-6 2-5 8 0 8s6 6 0 8"), Cinnabar, 1.2f);
-        foreach (var stud in Spaced(24, 0, 336).Select(angle => SKPoint.Empty.Heading(angle, 1))) b.Dot(4.4f + stud.X * 19, -54 + stud.Y * 22, .9f, Gold);
+        foreach (var stud in Spaced(24, 0, 336)
+            .Select(angle => SKPoint.Empty.Heading(angle, 1))) b.Dot(4.4f + stud.X * 19, -54 + stud.Y * 22, .9f, Gold);
     });
 
     /// <summary>A bronze bell in its frame; 76 by 96.</summary>
@@ -30,7 +31,8 @@ public static class Regalia
     });
 
     /// <summary>A flag streaming right from a pole, with one character on it if given; 52 by 140.</summary>
-    public static void Flag(this Brush b, float x, float y, float scale = 1, SKColor? colour = null, string sign = "", float turn = 0) => b.At(x, y, scale, () =>
+    public static void Flag(
+        this Brush b, float x, float y, float scale = 1, SKColor? colour = null, string sign = "", float turn = 0) => b.At(x, y, scale, () =>
     {
         var silk = colour ?? Cinnabar;
         b.Shape("M0-130Q20-136 42-128l10-1l-7 7l9 3l-9 5l8 5l-9 3l7 7l-10 0l-3 7l-5-5l-6 5l-4-6l-7 5l-4-5l-6 6l-6-4z", Gold, .4f);
@@ -42,7 +44,8 @@ public static class Regalia
     }, turn: turn);
 
     /// <summary>A long banner hanging from a crossbar, with characters down it if given; 26 by 140. White for mourning.</summary>
-    public static void Streamer(this Brush b, float x, float y, float scale = 1, SKColor? colour = null, string words = "") => b.At(x, y, scale, () =>
+    public static void Streamer(
+        this Brush b, float x, float y, float scale = 1, SKColor? colour = null, string words = "") => b.At(x, y, scale, () =>
     {
         var silk = colour ?? Gold;
         b.Line("M0 0v-134q0-7 8-6l7 3v5", Lacquer, 1.6f);
@@ -83,7 +86,8 @@ public static class Regalia
     public static void Target(this Brush b, float x, float y, float scale = 1, int arrows = 1) => b.At(x, y, scale, () =>
     {
         b.Line("M-14 0L-3-50M16 0L4-50M-11-14h24", Ochre.Dark(.4f), 2.4f);
-        foreach (var (radius, colour) in new[] { (22, Roofs.Thatch), (17, Paper), (11, Azurite), (5, Cinnabar) }) b.Shape(Oval(0, -56, radius * .82f, radius), colour, .4f);
+        foreach (var (radius, colour) in new[] { (22, Roofs.Thatch), (17, Paper), (11, Azurite),
+            (5, Cinnabar) }) b.Shape(Oval(0, -56, radius * .82f, radius), colour, .4f);
         for (var i = 0; i < arrows; i++)
             b.At(i * 2, -56 + i * (i % 2 * 10 - 5), 1, () =>
             {
@@ -103,7 +107,8 @@ public static class Regalia
     });
 
     /// <summary>A stone stele or spirit tablet with characters down it; 34 by 76.</summary>
-    public static void Stele(this Brush b, float x, float y, float scale = 1, string words = "", SKColor? colour = null) => b.At(x, y, scale, () =>
+    public static void Stele(
+        this Brush b, float x, float y, float scale = 1, string words = "", SKColor? colour = null) => b.At(x, y, scale, () =>
     {
         var stone = colour ?? Tile.Light(.2f);
         b.Shape("M-12-8v-56q0-12 12-12t12 12v56z", stone);

@@ -1,0 +1,43 @@
+using SkiaSharp;
+using Vermilion.Art;
+
+namespace Vermilion.Tests.Art;
+
+public class SettingsTests
+{
+    static readonly Dictionary<string, Action<Brush, int, Season, Weather>> Settings = new()
+    {
+        ["throne room"] = (b, seed, _, weather) => b.ThroneRoom(seed, weather: weather),
+        ["study"] = (b, seed, season, weather) => b.Study(seed, weather, season),
+        ["chamber"] = (b, seed, season, weather) => b.Chamber(seed, null, weather, season),
+        ["prison"] = (b, seed, _, _) => b.Prison(seed),
+        ["yamen"] = (b, seed, _, _) => b.Yamen(seed),
+        ["command tent"] = (b, seed, _, weather) => b.CommandTent(seed, weather: weather),
+        ["garden"] = Outdoors.Garden,
+        ["courtyard"] = (b, seed, season, weather) => b.Courtyard(seed, season, weather),
+        ["street"] = Outdoors.Street,
+        ["village"] = Outdoors.Village,
+        ["fields"] = Outdoors.Fields,
+        ["mountain road"] = Outdoors.MountainRoad,
+        ["riverside"] = Outdoors.Riverside,
+        ["steppe"] = Outdoors.Steppe,
+        ["battlefield"] = Outdoors.Battlefield,
+        ["camp"] = (b, seed, season, weather) => b.Camp(seed, season, weather),
+        ["city gate"] = (b, seed, season, weather) => b.CityGate(seed, season, weather),
+    };
+
+    public static TheoryData<string> Names => [.. Settings.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void ASettingLeavesNoHoleWhateverTheSeedSeasonWeatherAndSize(string name)
+    {
+        for (var seed = 0; seed < 6; seed++)
+        {
+            Func<string, Action<Brush>, Picture> frame = seed < 4 ? Picture.Scene : Picture.Vignette;
+            var picture = frame(name, b => Settings[name](b, seed, (Season)(seed % 4), (Weather)(seed % 5)));
+            using var image = (picture with { Ground = SKColors.Transparent }).Render(1);
+            using var bitmap = SKBitmap.FromImage(image);
+            Assert.DoesNotContain(bitmap.Pixels, pixel => pixel.Alpha < 128);
+        }
+    }
+}
