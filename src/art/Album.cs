@@ -11,6 +11,7 @@ public static class Album
     [
         ("map", WorldMap.All),
         ("portraits", Portraits.All),
+        ("backgrounds", Backgrounds.All),
     ];
 
     static readonly Dictionary<string, Picture> ByPath = Groups.SelectMany(group => group.Pictures).ToDictionary(picture => Folder + picture.Path);

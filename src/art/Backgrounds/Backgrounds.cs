@@ -1,0 +1,22 @@
+namespace Vermilion.Art;
+
+/// <summary>The pictures that fill the screen, and the window's icon.</summary>
+public static class Backgrounds
+{
+    public static Picture[] All =>
+    [
+        Palace("Bg/0", Season.Spring),
+        Palace("Bg/1", Season.Summer),
+        Palace("Bg/2", Season.Autumn),
+        Palace("Bg/3", Season.Winter),
+        Picture.Stage("Bg/visit", VisitedTown.Paint),
+        Picture.Screen("Bg/start", TitleScroll.Paint),
+        Picture.Screen("Bg/end1", EndingScrolls.Funeral),
+        Picture.Screen("Bg/end2", EndingScrolls.FallOfTheCapital),
+        Picture.Screen("Bg/end3", EndingScrolls.Abdication),
+        Picture.Screen("Bg/end4", EndingScrolls.Usurpation),
+        new("Icon", 64, 64, TitleScroll.Icon) { Ground = SkiaSharp.SKColors.Transparent },
+    ];
+
+    static Picture Palace(string path, Season season) => Picture.Stage(path, b => new PalaceGrounds(b, season).Paint());
+}
