@@ -10,7 +10,7 @@ static class ConcubineTable
 {
     const int FirstMan = 78, LastMan = 87;
 
-    static readonly Person[] Roster = Person.Roster(Consorts());
+    static readonly RosterEntry[] Roster = RosterEntry.InOrder(Consorts());
 
     public static RawConcubine[] Rows() => [.. Roster.Select(Row)];
 
@@ -18,11 +18,11 @@ static class ConcubineTable
 
     public static string PortraitOf(int id) => "Girl/" + id.Text();
 
-    static RawConcubine Row(Person consort) => new(
+    static RawConcubine Row(RosterEntry consort) => new(
         consort.Name, [.. consort.Abilities], man: consort.Id is >= FirstMan and <= LastMan ? 1 : 0, PortraitOf(consort.Id),
         consort.IsPeerless ? EncounterTable.ConsortHint(consort.Id) : Hints.Selection(consort.Abilities), consort.Biography);
 
-    static Person[] Consorts() =>
+    static RosterEntry[] Consorts() =>
     [
         new(0, "嫘祖", [84, 92, 80, 72],
             "傳說中黃帝的元妃，西陵氏之女。據說她最早教人種桑養蠶、抽絲織衣，後世奉她為先蠶，歷代皇后每年春天都要親自祭拜。"),

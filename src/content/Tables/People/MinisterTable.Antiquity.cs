@@ -3,7 +3,7 @@ namespace Vermilion.Content;
 static partial class MinisterTable
 {
     /// <summary>From the age of legend to the fall of Qin.</summary>
-    static Person[] Antiquity() =>
+    static RosterEntry[] Antiquity() =>
     [
         new(0, "倉頡", [88, 78, 45, 74],
             "傳說中黃帝的史官，生有四目，看鳥獸的足跡而悟出文字。《淮南子》說他造字之時，天上落下粟米，鬼在夜裡啼哭。"),

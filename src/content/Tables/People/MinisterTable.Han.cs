@@ -3,7 +3,7 @@ namespace Vermilion.Content;
 static partial class MinisterTable
 {
     /// <summary>From the war of Chu and Han to the Three Kingdoms.</summary>
-    static Person[] Han() =>
+    static RosterEntry[] Han() =>
     [
         new(60, "范增", [91, 58, 48, 84],
             "七十歲才出山，項羽尊他為亞父。鴻門宴上他三次舉起玉玦，項羽始終不肯下手；後來遭陳平離間，憤而告老，半路上背疽發作而死。"),

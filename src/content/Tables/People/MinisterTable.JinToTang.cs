@@ -3,7 +3,7 @@ namespace Vermilion.Content;
 static partial class MinisterTable
 {
     /// <summary>From Jin to Tang and the Five Dynasties.</summary>
-    static Person[] JinToTang() =>
+    static RosterEntry[] JinToTang() =>
     [
         new(131, "羊祜", [85, 93, 70, 84],
             "西晉名將，鎮守襄陽時輕裘緩帶，以信義對待吳人，敵將陸抗敢吃他送的藥。死後百姓在峴山立碑，見者無不落淚，稱為墮淚碑。"),

@@ -3,7 +3,7 @@ namespace Vermilion.Content;
 static partial class MinisterTable
 {
     /// <summary>From the founding of Ming to the end of the empire.</summary>
-    static Person[] MingAndQing() =>
+    static RosterEntry[] MingAndQing() =>
     [
         new(236, "張定邊", [60, 66, 87, 86],
             "陳友諒麾下的猛將。鄱陽湖大戰中駕船直衝朱元璋的座艦，中箭才退；陳友諒死後，他連夜載著遺體與幼主突圍，退守武昌。"),

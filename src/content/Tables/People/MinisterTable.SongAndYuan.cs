@@ -3,7 +3,7 @@ namespace Vermilion.Content;
 static partial class MinisterTable
 {
     /// <summary>Song, the Mongol conquests and Yuan.</summary>
-    static Person[] SongAndYuan() =>
+    static RosterEntry[] SongAndYuan() =>
     [
         new(188, "趙普", [88, 52, 42, 78],
             "參與策劃陳橋兵變，又勸宋太祖收回諸將兵權，三度為相。他讀書不多，遇上大事便回家翻書，後世傳為半部《論語》治天下。"),

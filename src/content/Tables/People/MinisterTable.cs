@@ -10,13 +10,14 @@ namespace Vermilion.Content;
 /// </remarks>
 static partial class MinisterTable
 {
-    static readonly Person[] Roster = Person.Roster([.. Antiquity(), .. Han(), .. JinToTang(), .. SongAndYuan(), .. MingAndQing()]);
+    static readonly RosterEntry[] Roster =
+        RosterEntry.InOrder([.. Antiquity(), .. Han(), .. JinToTang(), .. SongAndYuan(), .. MingAndQing()]);
 
     public static RawMinister[] Rows() => [.. Roster.Select(Row)];
 
     public static string NameOf(int id) => Roster[id].Name;
 
-    static RawMinister Row(Person official) => new(
+    static RawMinister Row(RosterEntry official) => new(
         official.Name, [.. official.Abilities],
         official.IsPeerless ? EncounterTable.OfficialHint(official.Id) : Hints.Examination(official.Abilities), official.Biography);
 }
