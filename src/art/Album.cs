@@ -10,6 +10,7 @@ public static class Album
     public static IReadOnlyList<(string Name, Picture[] Pictures)> Groups { get; } =
     [
         ("map", WorldMap.All),
+        ("court", Court.All),
         ("portraits", Portraits.All),
         ("backgrounds", Backgrounds.All),
     ];

@@ -70,7 +70,7 @@ sealed partial class FigurePainter
             var to = Vector2.Lerp(Vector2.Lerp(belly, tip, i * .3f), from, .1f + i * .06f);
             var through = (from + to) / 2 - heading * (2.4f - i * .6f);
             folds.Add(Flick(from, through, to, .55f));
-            shade.Add(Flick(from, through - heading, to, 2.4f));
+            shade.Add(Flick(from, through + heading * (i == 0 ? 1 : -1), to, 2.4f));
         }
         folds.Add(Flick(Vector2.Lerp(arm.Shoulder, arm.Elbow, .3f), Vector2.Lerp(arm.Shoulder, arm.Elbow, .7f) - heading, arm.Elbow + heading * 2 - under * 3, .5f));
         b.Fill(shade, Shadow);
