@@ -18,6 +18,7 @@ sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, Pictur
             case Frame frame: PaintFrame(frame, area); break;
             case Image image: PaintImage(image, area); break;
             case Row row: PaintRow(row, area); break;
+            case HeaderRow: PaintHeaderRow(area); break;
             case Label label: PaintLabel(label, area); break;
             case Paragraph paragraph: PaintParagraph(paragraph, area); break;
             case Button button: PaintButton(button, area); break;
@@ -80,6 +81,12 @@ sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, Pictur
     {
         if (stage.Hovered?.Lineage.Contains(row) == true) Fill(area, Paper.Mix(Gold, .45f));
         else if (row.Shaded) Fill(area, Paper.Mix(Silk, .5f));
+    }
+
+    void PaintHeaderRow(Rect area)
+    {
+        Fill(area, Silk);
+        Fill(area with { Y = area.Bottom - 1, Height = 1 }, Ochre);
     }
 
     void PaintLabel(Label label, Rect area)

@@ -44,3 +44,6 @@ public sealed class Row : Widget
 
     protected override bool IsSolid => true;
 }
+
+/// <summary>The band behind a list's headers.</summary>
+public sealed class HeaderRow : Widget;

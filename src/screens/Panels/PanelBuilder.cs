@@ -1,0 +1,82 @@
+using Vermilion.Content;
+using Vermilion.Platform;
+using Vermilion.Realm;
+
+namespace Vermilion.Screens;
+
+/// <summary>Builds any panel from its layout row, by the row's kind.</summary>
+sealed class PanelBuilder(UIControl ui)
+{
+    readonly SelectPanel select = new(ui);
+    readonly InfoPanel info = new(ui);
+
+    public ListPanel List { get; } = new(ui);
+
+    public CourtPanel Court { get; } = new(ui);
+
+    public void Show(string key, int parameter)
+    {
+        var row = ui.raw.panelField[key];
+        switch (row.panel)
+        {
+            case "king": ShowKingPanel(row); return;
+            case "politicPalace": Enter(Location.Court, ui.Scene.PoliticPanel); Court.ShowPoliticPanel(); return;
+            case "palace": Enter(Location.Palace, ui.Scene.PalacePanel); ShowGamePanel(row, ui.Scene.PalacePanel); break;
+            case "private": Enter(Location.PrivateVisit, ui.Scene.PrivatePanel); ShowGamePanel(row, ui.Scene.PrivatePanel); break;
+            case "map": ShowMapPanel(row); break;
+            case "list" or "list2action": List.ShowListPanel(row, parameter); break;
+            case "info": info.ShowInfoPanel(row, Math.Max(0, parameter)); break;
+            default: select.ShowSelectPanel(row); break;
+        }
+        ui.Sound.PlayClick();
+    }
+
+    void Enter(int location, Image panel)
+    {
+        ui.Game.king.location = location;
+        ui.Scene.ShowLocation(panel);
+    }
+
+    /// <summary>Built once; afterwards only the values are rewritten.</summary>
+    void ShowKingPanel(PanelField row)
+    {
+        var (king, panel) = (ui.Game.king, ui.Scene.KingPanel);
+        foreach (var (label, line) in ui.Scene.KingTitle.Zip(king.panelTitle.Split('\n'))) label.Text = line;
+
+        var built = panel.Children.Count > 0;
+        foreach (var element in Element.Of(row, panel.Bounds.Width))
+        {
+            if (element.Type == "label")
+            {
+                var label = built ? panel.Find<Label>(element.Name) : WidgetFactory.AddLabel(element, "", panel);
+                label.Text = element.Label + Numbers.TextOf(king[element.Name]);
+            }
+            else if (!built) ui.Widgets.AddButton(row.key, element, Button3Width, panel);
+        }
+    }
+
+    void ShowGamePanel(PanelField row, Widget panel)
+    {
+        panel.Clear();
+        ui.Widgets.AddButtons(row, panel);
+    }
+
+    /// <summary>The buttons are built once; afterwards only the owners' colours change.</summary>
+    void ShowMapPanel(PanelField row)
+    {
+        var map = ui.Scene.MapPanel;
+        map.Provinces = [.. ui.Game.place.Skip(1).Select(OnMap)];
+        if (map.Children.Count == 0)
+        {
+            foreach (var province in map.Provinces) ui.Widgets.AddMapButton(row.key, province, map);
+            ui.Widgets.AddButtons(row, map);
+        }
+        map.Visible = true;
+    }
+
+    MapProvince OnMap(Place province)
+    {
+        var (pos, rgb) = (ui.raw.place[province.id].pos, ui.raw.country[province.countryId].color);
+        return new(province.id, province.name, new(pos[0], -pos[1], pos[2], pos[3]), rgb[0] << 16 | rgb[1] << 8 | rgb[2]);
+    }
+}
