@@ -1,1 +1,87 @@
-return 0;
+using Vermilion.Art;
+using Vermilion.Content;
+using Vermilion.Platform;
+using Vermilion.Screens;
+
+namespace Vermilion.Desktop;
+
+static class Program
+{
+    [STAThread]
+    static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (Exception e) when (e is StartupException or ContentException)
+        {
+            Complain(e.Message);
+            return 1;
+        }
+    }
+
+    static void Play()
+    {
+        var folder = DataFolder.Open();
+        using var claim = folder.TryLock() ?? throw new StartupException("遊戲已在執行中。 The game is already running.");
+
+        var clock = new SystemClock();
+        var log = new ConsoleLog();
+        var stage = new Stage(new LetteringMetrics());
+        var scheduler = new Scheduler(clock);
+        using var painter = new StagePainter(stage);
+        using var audio = new SdlAudio(log);
+
+        // The content is read and the title picture painted while the window opens.
+        var title = Task.Run(() => PaintTitle(painter));
+        var loading = Task.Run(() =>
+        {
+            var raw = new RawData(UIControl.rawPath);
+            var adverts = new HouseAdvert(raw, stage, scheduler);
+            return UIControl.Launch(raw, new(stage, scheduler, ResourceFolder.BesideExecutable, folder, clock, new FreshChance(), log, audio, adverts, GameLoop.Quit));
+        });
+
+        using var window = OpenWindow(after: [title, loading]);
+        try
+        {
+            new GameLoop(window, stage, scheduler, painter).Run();
+        }
+        finally
+        {
+            loading.Result.Close();
+            audio.Dispose();
+        }
+    }
+
+    /// <summary>Nothing is left running in the background when this returns or fails.</summary>
+    static Window OpenWindow(Task[] after)
+    {
+        try
+        {
+            return new Window();
+        }
+        finally
+        {
+            Task.WhenAll(after).GetAwaiter().GetResult();
+        }
+    }
+
+    static void PaintTitle(StagePainter painter)
+    {
+        if (!Lettering.IsAvailable)
+            throw new StartupException("找不到中文字型。 No Chinese font is installed. LXGW WenKai suits the game best (on Debian: fonts-lxgw-wenkai).");
+        painter.Prepare("Img/Bg/start", Window.OpeningWidth, Window.OpeningHeight);
+    }
+
+    /// <summary>On Windows and macOS the game has no terminal to write to.</summary>
+    static void Complain(string message)
+    {
+        Console.Error.WriteLine(message);
+        if (!OperatingSystem.IsLinux()) Window.ShowMessage(message);
+    }
+}
+
+/// <summary>The machine lacks something that the game cannot start without.</summary>
+sealed class StartupException(string message) : Exception(message);

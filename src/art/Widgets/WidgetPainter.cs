@@ -95,7 +95,7 @@ sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, Pictur
         {
             case LabelLook.Plain: Write(label, area.X, area, Ink); break;
             case LabelLook.Title: WriteCentred(label, area, Paper); break;
-            case LabelLook.Faded: WriteCentred(label, area, Ochre); break;
+            case LabelLook.Centred: WriteCentred(label, area, Ink); break;
             case LabelLook.Hint:
                 b.Wash(area.Edge(), [Lacquer.Faint(0), Lacquer.Faint(.8f), Lacquer.Faint(.8f), Lacquer.Faint(0)], new SKPoint(area.X, 0), new SKPoint(area.Right, 0));
                 WriteCentred(label, area, Paper);

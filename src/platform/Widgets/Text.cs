@@ -27,15 +27,13 @@ public abstract class Captioned : Widget
 public enum LabelLook
 {
     Plain,
+    Centred,
 
     /// <summary>Centred in a title bar.</summary>
     Title,
 
     /// <summary>Centred over a picture.</summary>
     Hint,
-
-    /// <summary>Centred and pale, where there is nothing else to show.</summary>
-    Faded,
 }
 
 public sealed class Label : Captioned

@@ -37,7 +37,7 @@ sealed class ListPanel(UIControl ui)
         });
         for (var line = 0; line < table.records.Count; line++) AddRow(line, columns);
         if (table.records.Count == 0)
-            content.Add(new Label { Text = ui.Message("emptyList"), Look = LabelLook.Faded, Bounds = new(0, 0, Width, RowsHeight) });
+            content.Add(new Label { Text = ui.Message("emptyList"), Look = LabelLook.Centred, Bounds = new(0, 0, Width, RowsHeight) });
 
         WriteCells();
     }

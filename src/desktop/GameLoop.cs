@@ -1,0 +1,106 @@
+using SDL;
+using Vermilion.Art;
+using Vermilion.Platform;
+using static SDL.SDL3;
+
+namespace Vermilion.Desktop;
+
+/// <summary>Sleeps until the player does something or a delayed call is due, and paints only when something changed.</summary>
+sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, StagePainter painter)
+{
+    const int Forever = -1;
+
+    readonly Keyboard keyboard = new(stage);
+    TextInput? typingInto;
+    bool running = true;
+
+    public static void Quit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    public void Run()
+    {
+        PaintIfNeeded();
+        using (var icon = Album.Find("Img/Icon")?.Render(2))
+            if (icon is not null) window.SetIcon(icon);
+
+        while (running)
+        {
+            SDL_Event happening;
+            for (var any = SDL_WaitEventTimeout(&happening, MillisecondsToSleep()); any && running; any = SDL_PollEvent(&happening))
+            {
+                Handle(happening);
+                FollowFocus();
+            }
+
+            if (scheduler.RunDue()) stage.Changed();
+            PaintIfNeeded();
+        }
+    }
+
+    int MillisecondsToSleep() => scheduler.UntilNext is { } wait ? Math.Max(0, (int)Math.Ceiling(wait.TotalMilliseconds)) : Forever;
+
+    void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                running = false;
+                break;
+
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                stage.NeedsPaint = true;
+                break;
+
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                stage.PointerLeft();
+                break;
+
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                stage.PointerMoved(window.ToCanvas(e.motion.x, e.motion.y));
+                break;
+
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.PointerPressed(window.ToCanvas(e.button.x, e.button.y));
+                break;
+
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.PointerReleased(window.ToCanvas(e.button.x, e.button.y));
+                break;
+
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                stage.Wheel(e.wheel.y);
+                break;
+
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                keyboard.Press(e.key);
+                break;
+
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                stage.Type(e.text.GetText() ?? "");
+                break;
+
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                keyboard.Compose(e.edit.GetText() ?? "", e.edit.start);
+                break;
+        }
+    }
+
+    /// <summary>The input method is on only while an input has the keyboard, and starts afresh with each.</summary>
+    void FollowFocus()
+    {
+        if (typingInto is not null && typingInto != stage.Focus) window.StopTyping();
+        typingInto = stage.Focus;
+        if (typingInto is { } input && stage.NeedsPaint) window.StartTyping(input.Area, input.XOf(input.Caret, stage.Metrics));
+    }
+
+    void PaintIfNeeded()
+    {
+        if (!stage.NeedsPaint) return;
+
+        stage.NeedsPaint = false;
+        window.Present(painter.Paint);
+    }
+}

@@ -1,0 +1,64 @@
+using SDL;
+using Vermilion.Platform;
+using static SDL.SDL3;
+
+namespace Vermilion.Desktop;
+
+/// <summary>Turns SDL's keys into the stage's, and serves the clipboard.</summary>
+sealed class Keyboard(Stage stage)
+{
+    public void Press(SDL_KeyboardEvent press)
+    {
+        if ((press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && Shortcut(press.key)) return;
+        if (KeyOf(press.key) is not { } key) return;
+
+        // A key held a moment too long must not close box after box unread.
+        if (press.repeat && key is Key.Enter or Key.Space or Key.Escape) return;
+        stage.KeyPressed(key, shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+    }
+
+    /// <param name="caret">In whole characters, or -1 when the input method does not say.</param>
+    public void Compose(string composition, int caret) =>
+        stage.Compose(composition, caret < 0 ? composition.Length : composition.EnumerateRunes().Take(caret).Sum(rune => rune.Utf16SequenceLength));
+
+    bool Shortcut(SDL_Keycode key)
+    {
+        switch (key)
+        {
+            case SDL_Keycode.SDLK_A:
+                stage.KeyPressed(Key.SelectAll);
+                return true;
+
+            case SDL_Keycode.SDLK_V:
+                stage.Type(SDL_GetClipboardText()?.Trim() ?? "");
+                return true;
+
+            case SDL_Keycode.SDLK_C or SDL_Keycode.SDLK_X when stage.Focus is { Selection: not "" } input:
+                SDL_SetClipboardText(input.Selection);
+                if (key == SDL_Keycode.SDLK_X) stage.KeyPressed(Key.Delete);
+                return true;
+
+            default:
+                return false;
+        }
+    }
+
+    static Key? KeyOf(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_PAGEUP => Key.PageUp,
+        SDL_Keycode.SDLK_PAGEDOWN => Key.PageDown,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
+        _ => null,
+    };
+}

@@ -1,0 +1,103 @@
+using SDL;
+using SkiaSharp;
+using Vermilion.Platform;
+using static SDL.SDL3;
+
+namespace Vermilion.Desktop;
+
+/// <summary>The native window, whose pixels Skia paints directly.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const int OpeningWidth = 1280, OpeningHeight = 768;
+    const string Title = "朱批 Vermilion";
+
+    /// <summary>Skia's BGRA, as SDL names it.</summary>
+    const SDL_PixelFormat SkiaFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
+    readonly SDL_Window* window;
+
+    public Window()
+    {
+        SDL_SetAppMetadata("Vermilion", (byte*)null, (byte*)null);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Without a display SDL falls back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("找不到顯示器。 There is no display to open a window on: X11 or Wayland is needed.");
+
+        // X11 takes finished pixels as they are; going through OpenGL would only cost time and memory.
+        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        window = SDL_CreateWindow(Title, OpeningWidth, OpeningHeight, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is null) throw new StartupException("無法開啟視窗。 The window could not be opened: " + SDL_GetError());
+        SDL_SetWindowMinimumSize(window, (int)Stage.Canvas.Width / 2, (int)Stage.Canvas.Height / 2);
+    }
+
+    /// <summary>Pixels to one of the units that the pointer moves in; above 1 on a dense display.</summary>
+    float Density => SDL_GetWindowPixelDensity(window);
+
+    Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Viewport.Fit(width, height);
+        }
+    }
+
+    public static void ShowMessage(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    public Point ToCanvas(float x, float y) => Viewport.ToCanvas(x * Density, y * Density);
+
+    /// <summary>Paints a frame, given the canvas and its size in pixels, and shows it.</summary>
+    public void Present(Action<SKCanvas, int, int> paint)
+    {
+        var screen = SDL_GetWindowSurface(window);
+        if (screen is null) return;
+
+        var direct = screen->format is SkiaFormat or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var target = direct ? screen : SDL_CreateSurface(screen->w, screen->h, SkiaFormat);
+        using (var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch))
+            paint(surface.Canvas, target->w, target->h);
+
+        if (!direct)
+        {
+            SDL_BlitSurface(target, null, screen, null);
+            SDL_DestroySurface(target);
+        }
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void SetIcon(SKImage image)
+    {
+        var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch, 0, 0);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Asks for typed text, and tells the input method where to put its candidates: beside the caret.</summary>
+    public void StartTyping(Rect input, float caretX)
+    {
+        var (pixels, density) = (Viewport.ToPixels(input), Density);
+        var area = new SDL_Rect { x = (int)(pixels.X / density), y = (int)(pixels.Y / density), w = (int)(pixels.Width / density), h = (int)(pixels.Height / density) };
+        SDL_SetTextInputArea(window, &area, (int)((caretX - input.X) * Viewport.Scale / density));
+        if (!SDL_TextInputActive(window)) SDL_StartTextInput(window);
+    }
+
+    /// <summary>Also drops whatever the input method was composing.</summary>
+    public void StopTyping()
+    {
+        SDL_ClearComposition(window);
+        SDL_StopTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+}
