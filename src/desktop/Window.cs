@@ -18,7 +18,7 @@ public sealed unsafe class Window : IDisposable
 
     public Window()
     {
-        SDL_SetAppMetadata("Vermilion", (byte*)null, (byte*)null);
+        SDL_SetHint(SDL_HINT_APP_NAME, "Vermilion");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

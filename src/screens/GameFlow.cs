@@ -36,7 +36,7 @@ sealed class GameFlow(UIControl ui)
     public void ChooseStory(int storyId)
     {
         var game = ui.NewGame();
-        game.Load(UIControl.storyPath + storyId.Text(), -1, ui.Storage);
+        game.Load(UIControl.storyPath + storyId.Text(), GameLoading.StoryIndex, ui.Storage);
         game.storyId = storyId;
         Install(game);
         ui.ShowPanel("nameInput");

@@ -34,6 +34,9 @@ public sealed class RawConcubine(string name, int[] p, int man, string path, str
 /// <summary>A past emperor to whom a finished reign can be likened.</summary>
 public sealed class RawPKing(int id, string name, int story, string obtain, string desc) : IListRow
 {
+    /// <summary>The story id of past emperor 0.</summary>
+    public const int FirstStoryId = 10;
+
     public readonly int id = id;
     public readonly string name = name;
 

@@ -94,13 +94,13 @@ sealed partial class Dispatcher
     /// <summary>One button calls off a running mission, or else, when there is none to call off, opens the list that starts one.</summary>
     void CancelOrChoose(Result cancelling, Click click)
     {
-        if (cancelling.type == "error") Open(click);
+        if (cancelling.IsError) Open(click);
         else Order(cancelling, Scene.List);
     }
 
     void SpendNight(Result night)
     {
-        if (Flow.Refused(night.type == "error" ? night.msg : "")) return;
+        if (Flow.Refused(night.IsError ? night.msg : "")) return;
 
         Boxes.ShowImagePanel(night);
         ui.Sound.PlaySleep();

@@ -100,7 +100,7 @@ sealed partial class Dispatcher(UIControl ui)
     /// <summary>Shows an order's outcome and says whether it was carried out. A refusal changes nothing else on the screen.</summary>
     bool Order(Result result, PopUp? closing = null)
     {
-        if (result.type == "error")
+        if (result.IsError)
         {
             Boxes.ShowErrorMsg(result.msg);
             return false;

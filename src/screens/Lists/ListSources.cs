@@ -62,7 +62,7 @@ sealed class ListSources(UIControl ui)
         "ministerJobList" => PostsOpenTo(Game.minister[subject]),
         "ministerTitleList" => ui.raw.ministerTitle.Where(title => title.id != Game.minister[subject].titleId),
         "ministerMoveList" => Game.place.Where(p => CanMove(Game.minister[subject]) && p.countryId == 0 && p.id != Game.minister[subject].placeId),
-        "concubineJobList" => RanksOpenTo(Game.concubine[subject]).Select(rank => rank.AsListRow(Game)),
+        "concubineJobList" => RanksOpenTo(Game.concubine[subject]).Select(rank => rank.WithHolder(Game)),
 
         "princeChangeList" => Game.child.Where(c => c.jobId <= ChildJob.Prince),
         "princeMarryList" => Game.child.Where(c => c is { age: >= MarriageableAge, jobId: <= ChildJob.Prince, wifeId: -1 }),

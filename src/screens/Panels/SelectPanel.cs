@@ -1,4 +1,5 @@
 using Vermilion.Content;
+using Vermilion.Persistence;
 using Vermilion.Platform;
 using static Vermilion.Screens.WidgetFactory;
 
@@ -25,7 +26,7 @@ sealed class SelectPanel(UIControl ui)
             case "button1": ui.Widgets.AddButton(key, element, Button1Width, inside); break;
             case "button2": ui.Widgets.AddButton(key, element, Button2Width, inside); break;
             case "button3": ui.Widgets.AddButton(key, element, Button3Width, inside); break;
-            case "buttonKingStory" when ui.goal.IsStoryOpen(Numbers.Parse(element.Name)): ui.Widgets.AddButton(key, element, Button2Width, inside); break;
+            case "buttonKingStory" when IsOpen(Numbers.Parse(element.Name)): ui.Widgets.AddButton(key, element, Button2Width, inside); break;
             case "buttonLoad": ui.Widgets.AddButton(key, element, Button1Width, inside).Text += ui.Flow.GetLoadCaption(element.Name); break;
             case "input": AddInput(element, inside); break;
             case "numInput" when RateOf(element.Name) is { } rate: AddNumInput(element, "", inside, rate.Text()); break;
@@ -34,6 +35,8 @@ sealed class SelectPanel(UIControl ui)
             case "endMsg": AddEndMsg(element, ui.Game.getEndMsg(), inside); break;
         }
     }
+
+    bool IsOpen(int story) => ui.goal.king[story - RawPKing.FirstStoryId] >= PastEmperorState.StoryOpen;
 
     int? RateOf(string name) => name switch
     {

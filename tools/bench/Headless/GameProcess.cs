@@ -35,6 +35,8 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    public void Type(string text) => Xdotool("type", "--delay", "300", text);
+
     public void Dispose()
     {
         server.Kill();

@@ -58,7 +58,7 @@ static class StartLayouts
 
     static IEnumerable<Element> StoryButtons() =>
         PastEmperorTable.Rows().Where(emperor => emperor.story == 1)
-            .Select(emperor => new Element((10 + emperor.id).Text(), "buttonKingStory", emperor.name));
+            .Select(emperor => new Element((RawPKing.FirstStoryId + emperor.id).Text(), "buttonKingStory", emperor.name));
 
     static PanelField Question(string key, string question, params (int Value, string Text)[] answers) =>
         Select(key, "selectMC", question, [.. answers.Select(answer => Half(answer.Value.Text(), answer.Text))]);

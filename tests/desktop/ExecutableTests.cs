@@ -1,0 +1,134 @@
+using Vermilion.Bench;
+using Vermilion.Platform;
+
+namespace Vermilion.Tests.Desktop;
+
+/// <summary>The real executable, in a real window on a virtual display.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    readonly DirectoryInfo home = Directory.CreateTempSubdirectory("vermilion-");
+
+    DataFolder Data => new(Path.Combine(home.FullName, "Vermilion"));
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    [LinuxFact]
+    public void AGameIsBegunPlayedSavedAndTakenUpAgainByMouseAndKeyboard()
+    {
+        using var display = new VirtualDisplay();
+
+        using (var game = new GameProcess(display, home.FullName))
+        {
+            var hand = new Hand(game, display, new MemoryFolder());
+            hand.TapAnywhere();
+            hand.Tap("storyChoice", "0");
+            foreach (var (input, name) in new[] { ("dynastyName", "大夏"), ("kingName", "李明"), ("titleName", "永和"), ("sonName", "李治") }) hand.Type(input, name);
+            hand.Tap("next", "3", "30", "77", "1", "0");
+            hand.TapAnywhere();
+            game.WaitUntil(() => Data.Exists("/Save0"), "the first autosave");
+
+            hand.Tap("endMonth", "endMonth");
+            hand.TapAnywhere();
+            hand.Tap("hanlin", "discussIA");
+            hand.TapAnywhere();
+            hand.Tap("back", "gameSystem", "saveChoice", "1");
+            game.WaitUntil(() => Data.Exists("/Save1"), "the save");
+
+            using (var second = new GameProcess(display, home.FullName)) AssertRefusesToStart(second, "already running");
+
+            hand.Tap("gameSystem", "quit");
+            Assert.Equal(0, game.WaitForExit().ExitCode);
+        }
+
+        using (var game = new GameProcess(display, home.FullName))
+        {
+            var hand = new Hand(game, display, CopyOfData());
+            hand.TapAnywhere();
+            hand.Tap("continueChoice", "1", "hanlin", "discussMil");
+            hand.TapAnywhere();
+            hand.Tap("back", "gameSystem", "saveChoice", "2", "gameSystem", "quit");
+            Assert.Equal(0, game.WaitForExit().ExitCode);
+        }
+
+        var reader = new HeadlessGame(TestContent.Raw, new SeededChance(1), Data);
+        Assert.True(reader.UI.LoadGame("2"));
+        Assert.Equal(("大夏朝2世李明\n永和1年夏", 6), (reader.Game.king.panelTitle, reader.Game.king.actionPt));
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayItSaysSo()
+    {
+        using var game = new GameProcess(display: null, home.FullName);
+        AssertRefusesToStart(game, "no display");
+    }
+
+    [LinuxFact]
+    public void WithoutAChineseFontItSaysSo()
+    {
+        var noFonts = Path.Combine(home.FullName, "fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig></fontconfig>");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, home.FullName, environment: ("FONTCONFIG_FILE", noFonts));
+        AssertRefusesToStart(game, "No Chinese font");
+    }
+
+    [LinuxFact]
+    public void WithoutItsContentItSaysSo()
+    {
+        var copy = home.CreateSubdirectory("game").FullName;
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        Directory.CreateSymbolicLink(Path.Combine(copy, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, home.FullName, copy);
+        AssertRefusesToStart(game, "RawData.json");
+    }
+
+    static void AssertRefusesToStart(GameProcess game, string reason)
+    {
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Contains(reason, errors);
+        Assert.Equal(1, exitCode);
+    }
+
+    MemoryFolder CopyOfData() => new() { Files = Directory.GetFiles(Data.Root).ToDictionary(file => "/" + Path.GetFileName(file), File.ReadAllBytes) };
+
+    /// <summary>Clicks in the window, knowing where the buttons are from a headless twin that it plays in step.</summary>
+    sealed class Hand
+    {
+        readonly GameProcess game;
+        readonly VirtualDisplay display;
+        readonly HeadlessGame twin;
+
+        public Hand(GameProcess game, VirtualDisplay display, IDataFolder twinsFolder)
+        {
+            (this.game, this.display, twin) = (game, display, new(TestContent.Raw, new SeededChance(1), twinsFolder));
+            game.WaitForWindow();
+        }
+
+        public void TapAnywhere() => Click(Stage.Canvas.Centre);
+
+        public void Tap(params string[] buttons)
+        {
+            foreach (var name in buttons) Click(twin.Shown<Button>(name).Area.Centre);
+        }
+
+        public void Type(string input, string text)
+        {
+            Click(twin.Shown<TextInput>(input).Area.Centre);
+            twin.Stage.Type(text);
+            display.Type(text);
+        }
+
+        void Click(Point point)
+        {
+            twin.Tap(point);
+            game.Click(point);
+        }
+    }
+}
+
+/// <summary>A test that needs Xvfb.</summary>
+sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs Xvfb.";
+}
