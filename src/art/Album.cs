@@ -11,6 +11,7 @@ public static class Album
     [
         ("map", WorldMap.All),
         ("court", Court.All),
+        ("places", [.. ProvinceViews.All, .. ForeignViews.All, .. TownViews.All, .. OfficeViews.All]),
         ("portraits", Portraits.All),
         ("backgrounds", Backgrounds.All),
     ];
