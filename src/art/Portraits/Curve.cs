@@ -5,8 +5,8 @@ namespace Vermilion.Art;
 /// <summary>One unbroken curve as a row of points, so that it can be bent, blended with another and given a swelling width.</summary>
 sealed class Curve(SKPoint[] points)
 {
-    const float Step = 2;
-    const int MostPoints = 44;
+    const float Step = 2.2f;
+    const int MostPoints = 80;
 
     public static implicit operator Curve(string data) => Of(data);
 
@@ -23,8 +23,10 @@ sealed class Curve(SKPoint[] points)
     {
         var span = Math.Min((int)(along * (knots.Length - 1)), knots.Length - 2);
         var t = along * (knots.Length - 1) - span;
-        SKPoint before = knots[Math.Max(span - 1, 0)], from = knots[span], to = knots[span + 1], after = knots[Math.Min(span + 2, knots.Length - 1)];
-        SKPoint leaving = from + (to - before).Times(1 / 6f), arriving = to - (after - from).Times(1 / 6f), middle = leaving.Towards(arriving, t);
+        SKPoint before = knots[Math.Max(span - 1, 0)], from = knots[span], to = knots[span + 1],
+            after = knots[Math.Min(span + 2, knots.Length - 1)];
+        SKPoint leaving = from + (to - before).Times(1 / 6f), arriving = to - (after - from).Times(1 / 6f),
+            middle = leaving.Towards(arriving, t);
         return from.Towards(leaving, t).Towards(middle, t).Towards(middle.Towards(arriving.Towards(to, t), t), t);
     });
 
@@ -54,7 +56,8 @@ sealed class Curve(SKPoint[] points)
 
     public Outline Closed => Run(points, closed: true);
 
-    public SKRect Bounds => new(points.Min(point => point.X), points.Min(point => point.Y), points.Max(point => point.X), points.Max(point => point.Y));
+    public SKRect Bounds => new(points.Min(point => point.X), points.Min(point => point.Y), points.Max(point => point.X),
+        points.Max(point => point.Y));
 
     SKPoint[] Points => points;
 

@@ -30,13 +30,14 @@ static class Dyes
     public static readonly SKColor
         Dawn = Silk.Mix(Blossom, .4f).Light(.25f),
         Mist = Paper.Mix(Malachite, .24f),
-        Frost = Paper.Mix(Azurite, .3f),
+        Frost = Snow.Mix(Jewels.Kingfisher, .24f).Mix(Azurite, .08f),
         Dusk = Silk.Mix(Flame, .35f),
         Night = Azurite.Mix(Tile, .35f).Mix(Snow, .1f),
         Tea = Silk.Mix(Ochre, .5f),
-        Haze = Paper.Mix(Violet, .28f),
+        Haze = Snow.Mix(Violet, .26f),
         Crimson = Cinnabar.Dark(.15f),
         Verdure = Malachite.Mix(Tile, .3f);
 
-    public static readonly SKColor Fair = Skin.Mix(Snow, .5f), Warm = Skin.Mix(0xFFD59A68, .28f), Tanned = Skin.Mix(0xFFC58752, .55f), Swarthy = Skin.Mix(0xFFA9703F, .75f);
+    public static readonly SKColor Fair = Skin.Mix(Snow, .5f), Warm = Skin.Mix(0xFFD59A68, .28f), Tanned = Skin.Mix(0xFFCB9258, .48f),
+        Swarthy = Skin.Mix(0xFFB98049, .66f);
 }

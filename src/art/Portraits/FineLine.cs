@@ -23,7 +23,8 @@ static class FineLine
         const int Coats = 2;
         spine = spine.Coarse;
         var thin = colour.WithAlpha((byte)(colour.Alpha / Coats));
-        for (var coat = 1f; coat <= Coats; coat++) b.Swell(spine, thin, 0, width * coat / Coats, width * coat / Coats, width * coat / Coats, 0);
+        for (var coat = 1f; coat <= Coats; coat++)
+            b.Swell(spine, thin, 0, width * coat / Coats, width * coat / Coats, width * coat / Coats, 0);
     }
 
     /// <summary>An oval glow.</summary>

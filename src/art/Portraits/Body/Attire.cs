@@ -23,7 +23,7 @@ sealed record Cut(float Sleeve, Action<Tailor, Brush> Front, Action<Tailor, Brus
     /// <summary>The wrapped robe of antiquity and Han, three collars deep.</summary>
     public static readonly Cut Wrapped = new(1, (t, b) =>
     {
-        t.Border(t.Seen("M38 168C20 200-20 220-50 262"), t.Attire.Trim, 11);
+        t.Border(t.Seen(t.Closing("M38 168C20 200-20 220-50 262")), t.Attire.Trim, 11);
         CrossedCollar(t, 10);
         Sash(t, b, 146, 15);
     });
@@ -44,16 +44,18 @@ sealed record Cut(float Sleeve, Action<Tailor, Brush> Front, Action<Tailor, Brus
         Sash(t, b, 134, 13);
     }, (t, b) =>
     {
-        b.Riband("M-56 140C-104 130-70 196-112 226S-96 270-120 300", t.Attire.Accent.Faint(.8f), 11);
-        b.Riband("M56 140C100 150 74 200 108 220S100 270 120 300", t.Attire.Accent.Faint(.8f), 11);
+        b.Riband("M-46 152C-104 126-70 196-112 226S-96 270-120 300", t.Attire.Accent.Faint(.8f), 11);
+        b.Riband("M46 152C100 146 74 200 108 220S100 270 120 300", t.Attire.Accent.Faint(.8f), 11);
     });
 
     /// <summary>A skirt tied high over a close jacket, and a shawl: early Tang.</summary>
-    public static readonly Cut HighWaisted = new(.25f, HighWaist, Shawl) { Neckline = 88 };
+    public static readonly Cut HighWaisted = new(.25f, HighWaist) { Neckline = 88, Cloak = Shawl };
 
     /// <summary>The same under a great-sleeved gown: high Tang.</summary>
     public static readonly Cut GreatSleeved = new(1, (t, b) =>
     {
+        b.PearlRow(t.Seen("M-12 48C-10 66 10 66 12 48"), 13);
+        t.Pin(0, 65, .75f, () => b.Rosette(Coral));
         HighWaist(t, b);
         Lapels(t, "M-17 47C-26 80-28 130-30 170S-36 260-38 300", t.Attire.Accent, 9);
     })
@@ -96,11 +98,11 @@ sealed record Cut(float Sleeve, Action<Tailor, Brush> Front, Action<Tailor, Brus
     {
         foreach (var (offset, colour, width) in ((float, SKColor, float)[])[(7, t.Attire.Accent, 3.5f), (0, t.Attire.Trim, 10)])
         {
-            t.Border(t.Seen("M3 66C-6 84-26 78-33 104S-36 200-46 300").Beside(-offset), colour, width);
+            t.Border(t.Seen(t.Closing(Curve.Of("M3 66C-6 84-26 78-33 104S-36 200-46 300").Beside(-offset))), colour, width);
             Lapels(t, Curve.Of("M-19 50Q-17 65 1 65").Beside(offset), colour, width);
         }
         StandingCollar(t, b, t.Attire.Trim);
-        b.Dotted(t.Seen("M0 66Q-12 84-29 92"), 3, 1, () => b.Gem(1.7f, Gilt));
+        b.Dotted(t.Seen(t.Closing("M0 66Q-12 84-29 92")), 3, 1, () => b.Gem(1.7f, Gilt));
     });
 
     /// <summary>The same with a cape of pearls.</summary>
@@ -144,14 +146,16 @@ sealed record Cut(float Sleeve, Action<Tailor, Brush> Front, Action<Tailor, Brus
         Belt(t, b);
     }, (t, b) =>
     {
-        Tailor.BothSides("M-28 55C-48 57-62 72-65 110Q-50 116-36 104C-38 86-34 70-28 55", plate => t.Cloth(plate, t.Attire.Trim, Textile.Scales, [plate]));
+        Tailor.BothSides("M-28 55C-48 57-62 72-65 110Q-50 116-36 104C-38 86-34 70-28 55", plate =>
+            t.Cloth(plate, t.Attire.Trim, Textile.Scales, [plate]));
         Tailor.BothSides("M-66 110Q-50 117-35 104", rim => t.Border(rim, Gold, 4.5f));
-        t.Panel("M-13 41Q0 58 13 41L28 55Q20 72 0 76Q-20 72-28 55z", t.Attire.Accent, Textile.Plain, "M-19 50Q-10 68 4 68", "M19 50Q12 62-2 62");
+        t.Panel("M-13 41Q0 58 13 41L28 55Q20 72 0 76Q-20 72-28 55z", t.Attire.Accent, Textile.Plain, "M-19 50Q-10 68 4 68",
+            "M19 50Q12 62-2 62");
         t.Pin(0, 74, 1, () => b.Mirrored(() => b.Edged("M0-3Q12 0 15 18Q3 14 0 3z", t.Attire.Accent)));
     });
 
     /// <summary>A cloak edged with fur over a close-sleeved robe.</summary>
-    public static readonly Cut Cloaked = new(.3f, (t, b) =>
+    public static readonly Cut Cloaked = new(.1f, (t, b) =>
     {
         CrossedCollar(t, 7);
         Sash(t, b, 146, 12);
@@ -173,10 +177,11 @@ sealed record Cut(float Sleeve, Action<Tailor, Brush> Front, Action<Tailor, Brus
 
     static void CrossedCollar(Tailor t, float width)
     {
-        foreach (var (colour, offset, band) in ((SKColor, float, float)[])[(Paper, 0, 5), (t.Attire.Accent, 3, 4), (t.Attire.Trim, 4 + width / 2, width)])
+        foreach (var (colour, offset, band) in ((SKColor, float, float)[])[(Paper, 0, 5), (t.Attire.Accent, 3, 4),
+            (t.Attire.Trim, 4 + width / 2, width)])
         {
-            t.Collar(Curve.Of("M-12 41C-13 54-6 62 6 72").Beside(offset).Moved(0, offset * .5f), colour, band);
-            t.Collar(Curve.Of("M12 41C13 62-14 74-44 112").Beside(-offset).Moved(0, offset * .5f), colour, band);
+            t.Collar(t.Closing(Curve.Of("M-12 41C-13 54-6 62 6 72").Beside(offset).Moved(0, offset * .5f)), colour, band);
+            t.Collar(t.Closing(Curve.Of("M12 41C13 62-14 74-44 112").Beside(-offset).Moved(0, offset * .5f)), colour, band);
         }
     }
 
@@ -198,7 +203,8 @@ sealed record Cut(float Sleeve, Action<Tailor, Brush> Front, Action<Tailor, Brus
 
     static void Skirt(Tailor t, float top)
     {
-        var pleats = Enumerable.Range(-4, 9).Select(pleat => Curve.Of($"M{pleat * 7.5f} {top}Q{pleat * 9} {top + 70} {pleat * 13} {Tailor.Hem}"));
+        var pleats = Enumerable.Range(-4, 9).Select(pleat =>
+            Curve.Of($"M{pleat * 7.5f} {top}Q{pleat * 9} {top + 70} {pleat * 13} {Tailor.Hem}"));
         Curve rim = Curve.Of($"M-64 {Tailor.Hem}Q-48 190-36 {top}").Then(Curve.Of($"M36 {top}Q48 190 64 {Tailor.Hem}"));
         t.Panel(rim, t.Attire.Trim, t.Attire.Textile == Textile.Plain ? Textile.Plain : Textile.Specks, [.. pleats]);
     }
@@ -223,11 +229,12 @@ sealed record Cut(float Sleeve, Action<Tailor, Brush> Front, Action<Tailor, Brus
         b.Dotted(line.Part(.08f, .92f), 7, 1, () => b.Edged(Box(-3, -3, 6, 6), Gilt));
     }
 
-    static void Shawl(Tailor t, Brush b) => Tailor.BothSides("M-26 44C-46 70-42 110-41 150S-56 240-54 300", line =>
+    static void Shawl(Tailor t, Brush b) => Tailor.BothSides("M-28 44C-48 70-48 110-50 150S-64 240-60 300", line =>
     {
-        var rim = line.Band(16, 22, 12, 18, 22);
+        var rim = line.Band(16, 20, 13, 18, 22);
         b.Inside(Tailor.UnderShoulders, () =>
-            t.Cloth(rim, t.Attire.Accent, Textile.Florets, [rim.Part(0, .49f), rim.Part(.51f, 1)], line.Part(.03f, .5f), line.Part(.4f, 1).Beside(3)));
+            t.Cloth(rim, t.Attire.Accent, Textile.Florets, [rim.Part(0, .49f), rim.Part(.51f, 1)], line.Part(.03f, .5f),
+                line.Part(.4f, 1).Beside(3)));
     });
 
     static void FurEdgedCloak(Tailor t, Brush b)

@@ -12,7 +12,8 @@ sealed record Hand(SKPoint Hold, Curve Palm, Curve Thumb, params Curve[] Fingers
         "M16 4.8Q26 7 33 12.5", "M18 2Q31 2.6 39.5 6.8", "M19-1.3Q33-2 42.5 1.6", "M18-4.7Q31-6.8 41-4.6");
 
     /// <summary>Thumb and forefinger meeting, the other fingers lifted: the "orchid".</summary>
-    public static readonly Hand Pinching = new(new(31, 4), "M-12-5.4C0-4 9-9 19-10.6Q23-7 19-2Q15 1 15 5.5C8 7.5 2 4-12 5.4", "M5 1.5Q17 7.5 30.5 5.6",
+    public static readonly Hand Pinching = new(new(31, 4), "M-12-5.4C0-4 9-9 19-10.6Q23-7 19-2Q15 1 15 5.5C8 7.5 2 4-12 5.4",
+        "M5 1.5Q17 7.5 30.5 5.6",
         "M14-6.5Q24-16 33-19", "M16-7Q30-15 39-10.5", "M17-7.5Q33-11 38.5-1.5", "M16-6.5Q30-7 32 3.5");
 
     /// <summary>Closed round an upright handle.</summary>
@@ -20,7 +21,8 @@ sealed record Hand(SKPoint Hold, Curve Palm, Curve Thumb, params Curve[] Fingers
         "M15 5.8Q23 7 27.5 8", "M16 2.2Q25 1.6 30 4.4", "M16-1.8Q26-3.4 31.5 0", "M16-6Q26-8.6 31.5-4.8");
 
     /// <summary>Palm up, under something.</summary>
-    public static readonly Hand Offering = new(new(25, -3), "M-12-5.4C-2-4 6-5 12-2.5L22 .5Q24 4 21 7C12 8.6 2 4.5-12 5.4", "M4-1Q13-4 22-8.5",
+    public static readonly Hand Offering = new(new(25, -3), "M-12-5.4C-2-4 6-5 12-2.5L22 .5Q24 4 21 7C12 8.6 2 4.5-12 5.4",
+        "M4-1Q13-4 22-8.5",
         "M18 1Q30 0 38-7", "M18 2Q32 2 41.5-4.5", "M18 3.4Q31 4.6 40.5-1", "M17 4.8Q28 7 36 4");
 
     /// <summary>Fingers arched over strings or stops.</summary>

@@ -7,9 +7,9 @@ sealed record Posture(SleevedArm Leading, SleevedArm? Other = null)
 {
     static readonly SleevedArm
         Tucked = new(new(-49, 150), new(22, 166)),
-        Hanging = new(new(-48, 152), new(-40, 226), Hand.Resting, 84),
+        Hanging = new(new(-53, 262), new(-50, 320)),
         Across = new(new(-50, 148), new(-12, 164), Hand.Resting, 8),
-        Cupped = new(new(-50, 146), new(-30, 150), Hand.Offering, -6),
+        Cupped = new(new(-53, 144), new(-35, 150), Hand.Offering, -2),
         Spread = new(new(-54, 152), new(-50, 140), Hand.Gripping, -24);
 
     public static readonly Posture
@@ -22,6 +22,7 @@ sealed record Posture(SleevedArm Leading, SleevedArm? Other = null)
         Bearing = new(Leading: new(new(-50, 148), new(-16, 140), Hand.Offering, -6)),
         Presenting = new(Cupped, Cupped),
         Heartfelt = new(Leading: new(new(-50, 150), new(-16, 122), Hand.Resting, -42)),
+        Pondering = new(Leading: new(new(-48, 148), new(-22, 94), Hand.Playing, -62)),
         Reading = new(Spread, Spread),
         Strumming = new(new(new(-54, 150), new(-32, 162), Hand.Playing, -8), new(new(-62, 146), new(-58, 104), Hand.Playing, -50)),
         Plucking = new(new(new(-56, 144), new(-42, 158), Hand.Playing, 10), new(new(-56, 144), new(-48, 154), Hand.Playing, 8)),

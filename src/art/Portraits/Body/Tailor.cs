@@ -6,7 +6,7 @@ namespace Vermilion.Art;
 /// Cuts and paints cloth on a body that points a little to the right. The origin is that of the upright head: the shoulders are 66
 /// below it and 48 to each side, the waist is at 150, and the picture ends before <see cref="Hem"/>.
 /// </summary>
-sealed class Tailor(Brush b, Attire attire, float turn)
+sealed class Tailor(Brush b, Attire attire, float turn, bool mirrored)
 {
     public const float Hem = 300;
 
@@ -19,6 +19,9 @@ sealed class Tailor(Brush b, Attire attire, float turn)
 
     public SKPoint Seen(SKPoint point) =>
         point.Plus(turn * Math.Clamp((point.Y - 38) / 5, 0, 9) * Math.Max(0, 1 - point.X * point.X / 1800), 0);
+
+    /// <summary>A robe closes to the wearer's right, whichever way the figure is mirrored: only the dead wear it the other way.</summary>
+    public Curve Closing(Curve line) => mirrored ? line.Flipped : line;
 
     public void Pin(float x, float y, float scale, Action draw) => b.At(Seen(new SKPoint(x, y)).X, y, scale, draw);
 
@@ -38,7 +41,8 @@ sealed class Tailor(Brush b, Attire attire, float turn)
         {
             textile.Weave(b, rim.Bounds, colour, ThreadOn(colour));
             foreach (var edge in edges)
-                foreach (var width in (float[])[18, 9]) b.Swell(edge.Coarse, Deep(colour).Faint(.13f), 0, width, width, width, width, width * .6f);
+                foreach (var width in (float[])[18, 9])
+                    b.Swell(edge.Coarse, Deep(colour).Faint(.13f), 0, width, width, width, width, width * .6f);
             foreach (var fold in folds) Fold(fold, colour);
         });
         foreach (var edge in edges) b.Swell(edge, colour.Dark(.75f), .6f, .9f, .6f, .9f, .6f);
@@ -74,7 +78,8 @@ sealed class Tailor(Brush b, Attire attire, float turn)
         var thread = ThreadOn(colour);
         b.Line(line.Beside(width / 2 - 1.2f).Open.Then(line.Beside(1.2f - width / 2).Open), thread, .4f);
         var count = Math.Max(2, (int)(((line[.5f] - line[0]).Length + (line[1] - line[.5f]).Length) / width));
-        b.Dotted(line.Part(.05f, .95f), count, width / 9, () => b.Fill("M0 0Q-2-1.5 0-2.8Q2-1.5 0 0Q1.5-2 2.8 0Q1.5 2 0 0Q2 1.5 0 2.8Q-2 1.5 0 0Q-1.5 2-2.8 0Q-1.5-2 0 0", thread));
+        b.Dotted(line.Part(.05f, .95f), count, width / 9, () =>
+            b.Fill("M0 0Q-2-1.5 0-2.8Q2-1.5 0 0Q1.5-2 2.8 0Q1.5 2 0 0Q2 1.5 0 2.8Q-2 1.5 0 0Q-1.5 2-2.8 0Q-1.5-2 0 0", thread));
     }
 
     void Fold(Curve line, SKColor colour)
@@ -89,11 +94,12 @@ sealed class Tailor(Brush b, Attire attire, float turn)
     static SKColor Deep(SKColor colour)
     {
         colour.ToHsv(out var hue, out var saturation, out var value);
-        return SKColor.FromHsv(hue, Math.Min(100, saturation + 18), value * .58f);
+        return SKColor.FromHsv(hue is > 25 and < 65 ? hue - 14 : hue, Math.Min(100, saturation + 18), value * .62f);
     }
 
     SKColor ThreadOn(SKColor cloth) =>
-        !IsPale(cloth) ? Jewels.Gilt.Mix(cloth, .22f) : cloth == attire.Accent || IsPale(attire.Accent) ? Deep(cloth).Mix(cloth, .45f) : attire.Accent.Mix(cloth, .42f);
+        !IsPale(cloth) ? Jewels.Gilt.Mix(cloth, .22f) : cloth == attire.Accent || IsPale(attire.Accent) ? Deep(cloth).Mix(cloth, .45f)
+            : attire.Accent.Mix(cloth, .42f);
 }
 
 static class Furs

@@ -36,9 +36,13 @@ sealed record Textile(float Across, float Down, Action<Brush, SKColor, SKColor>?
     public static readonly Textile Frets = new(24, 20, (b, cloth, thread) => b.Line("M-6 6V-5H6V4H-2V-1H2", thread.Mix(cloth, .25f), .8f));
 
     public static readonly Textile Birds = new(40, 26, (b, _, thread) =>
-        b.Fill("M-10 5Q-3 3-2 0Q-8-3-7-9Q-1-6 1-2Q4-5 7-4L10-3L6-2Q5 1 3 2Q8 4 7 9Q2 7 0 3Q-4 6-10 5", thread));
+    {
+        b.Fill("M10-5L7-4C7 2 1 4-3 2Q-8 8-15 7Q-9 5-7 2Q-11 3-15 1Q-7 0-3-1Q-8-5-7-11Q-1-8 1-2Q4-2 4-5Q6-8 10-5", thread);
+        b.Dot(2, 7, .9f, thread);
+    });
 
-    public static readonly Textile Ripples = new(24, 11, (b, cloth, thread) => b.Line("M-10 3Q0-8 10 3M-6 3Q0-3 6 3", thread.Mix(cloth, .4f), .45f));
+    public static readonly Textile Ripples = new(24, 11, (b, cloth, thread) =>
+        b.Line("M-10 3Q0-8 10 3M-6 3Q0-3 6 3", thread.Mix(cloth, .4f), .45f));
 
     public static readonly Textile Leaves = new(36, 26, (b, _, thread) =>
     {

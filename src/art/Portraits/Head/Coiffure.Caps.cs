@@ -9,8 +9,9 @@ sealed partial record Coiffure
     static readonly SKColor Gauze = Ink.Mix(Tile, .3f);
 
     /// <summary>A cloth tied over the bun.</summary>
-    public static readonly Coiffure Kerchief = new(Hairline.Sidelong, (h, b) => h.Behind(8, () =>
+    public static readonly Coiffure Kerchief = new(Hairline.Draped, (h, b) => h.Behind(8, () =>
     {
+        h.Knot(-20, 14, 17, 14, 50);
         b.Edged("M-16-44C-34-50-46-40-50-26C-38-26-26-34-16-44C-30-34-38-18-36-4C-26-14-20-30-16-44", h.Accent);
         Cloth(b, "M-21-38C-32-74 28-78 22-38z", h.Accent, "M-16-42Q-16-58-4-66", "M-8-42Q0-58 12-62", "M2-42Q14-48 20-54");
     }), (h, b) =>
@@ -20,9 +21,11 @@ sealed partial record Coiffure
     });
 
     /// <summary>A working woman's cloth, wound right round the head.</summary>
-    public static readonly Coiffure HeadCloth = new(Hairline.Parted, (h, b) => b.Edged("M-28-16C-46-8-44 14-48 30L-34 34C-34 14-30 0-24-8z", h.Accent.Dark(.12f)), (h, b) =>
+    public static readonly Coiffure HeadCloth = new(Hairline.Parted, (h, b) =>
+        b.Edged("M-28-16C-46-8-44 14-48 30L-34 34C-34 14-30 0-24-8z", h.Accent.Dark(.12f)), (h, b) =>
     {
-        Cloth(b, h.Seen("M-32-8C-44-66 44-66 32-8Q24-32 0-34Q-24-32-32-8z"), h.Accent, h.Seen("M-32-16Q-14-44 24-42"), h.Seen("M-30-30Q-12-50 12-49"), h.Seen("M32-16Q22-36 4-38"));
+        Cloth(b, h.Seen("M-32-8C-44-66 44-66 32-8Q24-32 0-34Q-24-32-32-8z"), h.Accent, h.Seen("M-32-16Q-14-44 24-42"),
+            h.Seen("M-30-30Q-12-50 12-49"), h.Seen("M32-16Q22-36 4-38"));
         b.Dotted(h.Seen("M-29-20Q0-54 29-20"), 13, 1, () => b.Whorl(4, () => b.Dot(0, -1, .6f, Paper)));
     });
 
@@ -33,9 +36,12 @@ sealed partial record Coiffure
         b.Inside(guard, () => Textile.Scales.Weave(b, new(-46, -24, 46, 62), Tile, Silver));
     }, (h, b) =>
     {
-        for (var hair = 0; hair < 14; hair++) b.Swell(Curve.Of($"M0-68C-6 {-92 + hair} {-30 + hair} {-88 + hair} {-44 + hair * 1.6f} {-56 + hair * .6f}"), Cinnabar.Dark(hair % 3 * .12f), 1, 3, 0);
+        for (var hair = 0; hair < 14; hair++)
+            b.Swell(Curve.Of($"M0-68C-6 {-92 + hair} {-30 + hair} {-88 + hair} {-44 + hair * 1.6f} {-56 + hair * .6f}"),
+                Cinnabar.Dark(hair % 3 * .12f), 1, 3, 0);
         b.Edged("M-4-54L-2-68L0-80L2-68L4-54z", Gilt);
-        Cloth(b, h.Seen("M-32-12C-36-70 36-70 32-12Q22-28 0-22Q-22-28-32-12z"), Tile.Light(.4f), h.Seen("M0-56Q-18-46-19-26"), h.Seen("M0-56Q18-46 19-26"));
+        Cloth(b, h.Seen("M-32-12C-36-70 36-70 32-12Q22-28 0-22Q-22-28-32-12z"), Tile.Light(.4f), h.Seen("M0-56Q-18-46-19-26"),
+            h.Seen("M0-56Q18-46 19-26"));
         b.Edged(h.Seen("M-32-13Q-22-29 0-23Q22-29 32-13").Band(4.5f).Closed, Gilt);
         h.Pin(0, -33, 1.5f, () => b.Rosette(Coral));
         h.Pair(-31, -14, 1, () => b.Edged("M2 4C-10 2-14-10-13-22Q-9-14-6-14Q-5-8 0-9z", Gilt));
@@ -48,7 +54,8 @@ sealed partial record Coiffure
         {
             Curve plume = "M-10-48C-20-112-92-110-96-20";
             b.Edged(plume.Band(3, 6, 5, 0).Closed, Ochre.Light(.3f));
-            for (var bar = .1f; bar < .95f; bar += .035f) b.Line($"M{plume.Beside(2)[bar]}L{plume[bar - .008f]}L{plume.Beside(-2)[bar]}", Lacquer, .8f);
+            for (var bar = .1f; bar < .95f; bar += .035f)
+                b.Line($"M{plume.Beside(2)[bar]}L{plume[bar - .008f]}L{plume.Beside(-2)[bar]}", Lacquer, .8f);
         });
         h.Knot(0, -48, 22, 16);
     }, (h, b) =>
@@ -80,7 +87,8 @@ sealed partial record Coiffure
         Cloth(b, "M-17-40C-26-76-2-78 3-70C10-78 32-74 21-40z", Gauze, "M3-70V-46");
     }), (h, b) =>
     {
-        Cloth(b, h.Seen("M-30-10C-36-60 36-60 30-10Q24-25 0-25Q-24-25-30-10z"), Gauze, h.Seen("M-28-22Q-16-40 0-44"), h.Seen("M28-22Q16-40 0-44"));
+        Cloth(b, h.Seen("M-30-10C-36-60 36-60 30-10Q24-25 0-25Q-24-25-30-10z"), Gauze, h.Seen("M-28-22Q-16-40 0-44"),
+            h.Seen("M28-22Q16-40 0-44"));
         h.Pin(0, -44, 1, () => b.Mirrored(() => b.Edged("M0 0Q-8-6-10 0Q-6 3 0 0", Gauze.Light(.15f))));
     });
 
@@ -143,7 +151,8 @@ sealed partial record Coiffure
 
     public static readonly Coiffure BoatmanCap = new(Hairline.Cropped, (h, b) => b.Riband("M-26-14C-44-8-40 14-54 26", Gilt, 7), (h, b) =>
     {
-        Cloth(b, h.Seen("M-30-12C-36-46-20-68 4-66C26-62 34-40 30-12Q0-36-30-12z"), Gilt, h.Seen("M-22-30Q-16-54 2-62"), h.Seen("M6-34Q16-44 14-60"));
+        Cloth(b, h.Seen("M-30-12C-36-46-20-68 4-66C26-62 34-40 30-12Q0-36-30-12z"), Gilt, h.Seen("M-22-30Q-16-54 2-62"),
+            h.Seen("M6-34Q16-44 14-60"));
         b.Edged(h.Seen("M-30-15Q0-38 30-15").Band(7).Closed, Gold);
     });
 

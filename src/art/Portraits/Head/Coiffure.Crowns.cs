@@ -12,7 +12,8 @@ sealed partial record Coiffure
     public static readonly Coiffure ShangDrum = new(Hairline.Parted, (h, b) =>
     {
         LooseBehind(h);
-        foreach (var angle in (float[])[-33, -17, 0, 17, 33]) b.At(0, -30, 1, () => b.Edged("M-1-20L-1.5-44L-4-48L0-56L4-48L1.5-44L1-20z", Jade), turn: angle);
+        foreach (var angle in (float[])[-33, -17, 0, 17, 33])
+            b.At(0, -30, 1, () => b.Edged("M-1-20L-1.5-44L-4-48L0-56L4-48L1.5-44L1-20z", Jade), turn: angle);
     }, (h, b) =>
     {
         b.Edged(h.Seen("M-29-22Q0-36 29-22L31-48Q0-60-31-48z").Closed, h.Accent);
@@ -39,7 +40,8 @@ sealed partial record Coiffure
         h.Knot(0, -50, 28, 21);
     }, (h, b) =>
     {
-        foreach (var (arc, count) in ((Curve, int)[])[("M-38-44C-32-88 32-88 38-44", 9), ("M-27-44C-20-71 20-71 27-44", 6), ("M-13-46Q0-55 13-46", 3)])
+        foreach (var (arc, count) in ((Curve, int)[])[("M-38-44C-32-88 32-88 38-44", 9), ("M-27-44C-20-71 20-71 27-44", 6),
+            ("M-13-46Q0-55 13-46", 3)])
             b.Dotted(h.Seen(arc), count, 1, () =>
             {
                 b.Line("M0 0v11", Gilt, .6f);
@@ -113,7 +115,8 @@ sealed partial record Coiffure
     }), (h, b) => h.Pin(0, -42, 1.3f, () => b.LotusCup(h.Accent.Light(.2f))));
 
     /// <summary>The tall boqta of a Mongol lady.</summary>
-    public static readonly Coiffure Boqta = new(Hairline.Sleek, (_, b) => b.Edged("M-28-30C-44 0-44 30-40 70H40C42 30 42 0 28-30z", Cinnabar.Dark(.25f)), (h, b) =>
+    public static readonly Coiffure Boqta = new(Hairline.Sleek, (_, b) =>
+        b.Edged("M-28-30C-44 0-44 30-40 70H40C42 30 42 0 28-30z", Cinnabar.Dark(.25f)), (h, b) =>
     {
         foreach (var angle in (float[])[-30, -8, 14]) b.At(0, -96, 1, () => b.Edged("M0 0Q-5-10 0-19Q5-10 0 0", Malachite), turn: angle);
         b.Edged("M-12-42C-8-60-9-78-20-94Q0-100 22-95C11-78 9-60 13-42z", Cinnabar);
@@ -147,7 +150,8 @@ sealed partial record Coiffure
         h.Pair(-30, -16, 1.1f, () => b.Dangle(36, Flame));
     });
 
-    public static readonly Coiffure FurHood = new(Hairline.Draped, (h, b) => b.Edged("M0-60C-44-60-54-10-50 56H46C52-10 44-60 0-60z", Cinnabar.Dark(.1f)), (h, b) =>
+    public static readonly Coiffure FurHood = new(Hairline.Draped, (h, b) =>
+        b.Edged("M0-60C-52-60-58 10-30 66H28C56 10 50-60 0-60z", Cinnabar.Dark(.1f)), (h, b) =>
     {
         h.Pin(0, -33, .9f, () => b.Rosette(h.Accent));
         b.Fur(h.Seen("M-20 50C-48 20-44-46 0-46S48 20 20 50"), Snow, 14);
@@ -189,7 +193,8 @@ sealed partial record Coiffure
     /// <summary>A southern chieftain's horns of silver.</summary>
     public static readonly Coiffure SilverHorns = new(Hairline.Swept, (h, b) =>
     {
-        foreach (var angle in (float[])[-24, -12, 0, 12, 24]) b.At(0, -42, 1, () => b.Edged("M0 0Q-7-30 0-48Q7-30 0 0V-44", Snow), turn: angle);
+        foreach (var angle in (float[])[-24, -12, 0, 12, 24])
+            b.At(0, -42, 1, () => b.Edged("M0 0Q-7-30 0-48Q7-30 0 0V-44", Snow), turn: angle);
         b.Mirrored(() => b.Edged("M0-42C-30-42-52-58-44-88C-38-66-22-58 0-58z", Silver));
         b.Dotted("M-35-61Q0-39 35-61", 9, 1, () => b.Gem(1.5f, h.Accent));
     }, (h, b) =>
@@ -235,6 +240,7 @@ sealed partial record Coiffure
     static void GoldTwig(Brush b)
     {
         b.Line("M0 0V-36M0-16L-6-22M0-23L6-29", Gilt, .8f);
-        foreach (var (x, y) in ((float, float)[])[(0, -36), (-6, -22), (6, -29)]) b.At(x, y, 1, () => b.Edged("M0 1C-6-2-2-6 0-9C2-6 6-2 0 1V-6", Gilt, .3f));
+        foreach (var (x, y) in ((float, float)[])[(0, -36), (-6, -22), (6, -29)])
+            b.At(x, y, 1, () => b.Edged("M0 1C-6-2-2-6 0-9C2-6 6-2 0 1V-6", Gilt, .3f));
     }
 }

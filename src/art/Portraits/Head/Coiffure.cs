@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Vermilion.Art.Dyes;
 using static Vermilion.Art.Jewels;
 
 namespace Vermilion.Art;
@@ -15,7 +16,8 @@ sealed partial record Coiffure(Hairline? Hairline, Action<Hairdresser, Brush>? B
         LooseBehind(h);
         h.Behind(10, () =>
         {
-            foreach (var angle in (float[])[-56, -28, 0, 28, 56]) b.At(0, -48, 1, () => b.Edged("M-1 0L-2.2-24L0-29L2.2-24L1 0z", Paper), turn: angle);
+            foreach (var angle in (float[])[-56, -28, 0, 28, 56])
+                b.At(0, -48, 1, () => b.Edged("M-1 0L-2.2-24L0-29L2.2-24L1 0z", Paper), turn: angle);
             h.Knot(0, -49, 15, 11);
         });
     }, (h, b) =>
@@ -58,7 +60,8 @@ sealed partial record Coiffure(Hairline? Hairline, Action<Hairdresser, Brush>? B
     {
         b.Mirrored(() =>
         {
-            for (var pin = 0; pin < 3; pin++) b.At(-22, -48 + pin * 7, 1, () => b.Hairpin(-28 - pin * 2, -16 + pin * 9, h.Accent, pin == 2 ? 26 : 0));
+            for (var pin = 0; pin < 3; pin++)
+                b.At(-22, -48 + pin * 7, 1, () => b.Hairpin(-28 - pin * 2, -16 + pin * 9, h.Accent, pin == 2 ? 26 : 0));
             h.Lock("M0-72C-18-78-42-62-34-34", "M0-42C-8-42-16-40-20-30");
         });
     }), (h, b) => h.Pin(0, -42, 1, () => b.GoldPhoenix(h.Accent)));
@@ -120,9 +123,12 @@ sealed partial record Coiffure(Hairline? Hairline, Action<Hairdresser, Brush>? B
         h.Pair(-27, -31, .8f, () => b.Hairpin(-16, -5, Coral, 22));
     });
 
-    /// <summary>Two wings, like a startled swan's.</summary>
+    /// <summary>Two loops swept back, like a startled swan's wings.</summary>
     public static readonly Coiffure SwanWings = new(Hairline.Peaked, (h, b) => h.Behind(4, () =>
-        b.Mirrored(() => h.Lock("M0-44C0-74-30-82-42-66C-48-56-42-48-36-50", "M-12-40C-18-46-22-52-28-53Q-33-53-36-50"))), (h, b) =>
+    {
+        h.Tress("M12-42C24-78-2-92-16-80C-24-72-10-64 0-66", 15, 14, 11, 8);
+        h.Tress("M2-44C-4-72-38-76-42-58C-44-46-28-46-16-46", 18, 14, 11, 8);
+    }), (h, b) =>
     {
         h.Pin(0, -48, 1.4f, () => b.Rosette(h.Accent));
         b.PearlRow(h.Seen("M-28-28Q0-50 28-28"), 19);
@@ -210,7 +216,7 @@ sealed partial record Coiffure(Hairline? Hairline, Action<Hairdresser, Brush>? B
     /// <summary>Soft coils piled like a peony's petals: late Ming.</summary>
     public static readonly Coiffure Petals = new(Hairline.Peaked, (h, _) => h.Behind(8, () =>
     {
-        h.Tress("M-14 4Q-24 24-38 30", 22, 18, 2);
+        h.Knot(-17, 14, 16, 13, 50);
         h.Knot(0, -66, 16, 11);
         h.Knot(-15, -54, 17, 11, -30);
         h.Knot(15, -54, 17, 11, 30);
@@ -231,10 +237,13 @@ sealed partial record Coiffure(Hairline? Hairline, Action<Hairdresser, Brush>? B
         b.Edged("M-9-44L-10-55L4-57L8-44z", h.Accent);
     }), (h, _) => h.Sidelocks(32));
 
-    /// <summary>Two plaits wound over the crown and a small flower.</summary>
+    /// <summary>A low knot with a silver pin, and a plait down the back.</summary>
     public static readonly Coiffure Plaited = new(Hairline.Sleek, (h, b) => h.Behind(4, () =>
     {
-        for (var angle = -80f; angle <= 80; angle += 13) b.At(0, -14, 1, () => h.Knot(0, -32, 8, 5, 35), turn: angle);
+        b.Edged("M-30-52L28-58v2L-30-50.5z", Silver);
+        h.Knot(0, -53, 14, 10);
+        h.Knot(0, -45, 22, 7);
+        h.Braid("M-22 0Q-30 40-26 70", 11);
     }), (h, b) => h.Pin(-27, -28, 1, () => b.Floret(h.Accent.Light(.3f))));
 
     /// <summary>Wound to both sides on a flat pin: the Manchu "two handfuls".</summary>
@@ -264,8 +273,8 @@ sealed partial record Coiffure(Hairline? Hairline, Action<Hairdresser, Brush>? B
     {
         b.Whorl(3, () => b.Edged("M0-4Q-4-9 0-14Q4-9 0-4", Malachite, .3f), start: -40);
         b.At(6, -7, .85f, () => b.Floret(Snow));
-        b.At(-4, 8, .8f, () => b.Floret(h.Accent.Light(.65f)));
-        b.At(0, 0, 1.25f, () => b.Floret(h.Accent.Light(.35f)));
+        b.At(-4, 8, .8f, () => b.Floret(h.Accent.Mix(Shell, .8f)));
+        b.At(0, 0, 1.25f, () => b.Floret(h.Accent.Mix(Blossom, .7f)));
     });
 
     static void Bow(Brush b, SKColor colour)

@@ -6,12 +6,12 @@ namespace Vermilion.Art;
 sealed class Hairdresser(Brush b, Carriage carriage, Looks looks, SKColor accent)
 {
     readonly float turn = Math.Abs(carriage.Turn);
-    readonly SKColor hair = looks.Hair.Mix(0xFF8E8B88, Math.Max(0, looks.Age - .55f) * 1.9f);
+    readonly SKColor hair = looks.Hair.Mix(0xFF8E8B88, Math.Max(0, looks.Age - .55f) * 1.5f);
 
     /// <summary>The colour of ribbons, flowers and stones, taken from the dress.</summary>
     public SKColor Accent => accent;
 
-    SKColor Sheen => hair.Mix(0xFFB4BCC4, .42f);
+    SKColor Sheen => hair.Mix(0xFFC4CAD0, .42f + Math.Max(0, looks.Age - .5f));
 
     /// <summary>Where a point on the front of the head is seen.</summary>
     public SKPoint Seen(SKPoint point)
@@ -43,7 +43,7 @@ sealed class Hairdresser(Brush b, Carriage carriage, Looks looks, SKColor accent
     public void Lock(Curve one, Curve other)
     {
         var rim = one.Then(other.Reversed).Closed;
-        b.Line(rim, hair.Faint(.3f), 1.5f);
+        b.Line(rim, hair.Faint(.35f), .8f);
         b.Fill(rim, hair);
         var count = (int)Math.Clamp((one[.5f] - other[.5f]).Length / 1.4f, 4, 24);
         Comb(count, across => Curve.Sample(20, along => one[along].Towards(other[along], across)));
@@ -56,7 +56,8 @@ sealed class Hairdresser(Brush b, Carriage carriage, Looks looks, SKColor accent
 
     /// <summary>A round knot, wound from side to side.</summary>
     public void Knot(float x, float y, float across, float down, float tilt = 0) => b.At(x, y, 1, () =>
-        Lock(Curve.Of($"M{-across} 0A{across} {down} 0 0 1 {across} 0"), Curve.Of($"M{-across} 0A{across} {down} 0 0 0 {across} 0")), turn: tilt);
+        Lock(Curve.Of($"M{-across} 0A{across} {down} 0 0 1 {across} 0"), Curve.Of($"M{-across} 0A{across} {down} 0 0 0 {across} 0")),
+            turn: tilt);
 
     public void Braid(Curve spine, float width)
     {
@@ -70,7 +71,9 @@ sealed class Hairdresser(Brush b, Carriage carriage, Looks looks, SKColor accent
     }
 
     /// <summary>The back of the skull and the nape, which show as the head turns.</summary>
-    public void Nape() => Lock(Curve.Of($"M-4-42C{-30 - turn * 8} -42 {-32 - turn * 12} 6 {-12 - turn * 2} 24"), "M0-40C26-40 26 0 10 22");
+    public void Nape(float fullness) => Lock(
+        Curve.Of($"M-4-42C{-30 - turn * 8} -44 {-32 - turn * 12 - fullness} {6 + fullness * 2} {-12 - turn * 2} {24 + fullness}"),
+        Curve.Of($"M0-40C28-44 {26 + fullness * 2 * (1 - turn)} {fullness * 3} 10 {22 + fullness}"));
 
     /// <summary>The hair on the skull, fading into the skin of <paramref name="face"/>.</summary>
     public void Scalp(Hairline style, Curve face)
@@ -102,19 +105,19 @@ sealed class Hairdresser(Brush b, Carriage carriage, Looks looks, SKColor accent
     {
         foreach (var width in (float[])[7, 5, 3.4f, 2, 1]) b.Line(brow.Open, hair.Faint(.4f / (width + 1)), width);
         Outline down = "";
-        for (var along = .02f; along < 1; along += .009f)
+        for (var along = .2f; along < .8f; along += .009f)
         {
             var root = brow[along];
             var inward = (Seen(new SKPoint(0, 8)) - root).Unit();
             down.AppendFormatted($"M{root - inward}L{root + inward.Times(1.7f + MathF.Sin(along * 900) * .7f)}");
         }
-        b.Line(down, hair.Faint(.45f), .22f);
+        b.Line(down, hair.Faint(.32f), .22f);
     }
 
     void CombUp(Curve brow, Curve right, Curve left)
     {
         var rim = brow.Then(left.Reversed).Then(right).Closed;
-        b.Line(left.Open.Then(right.Open), hair.Faint(.3f), 1.5f);
+        b.Line(left.Open.Then(right.Open), hair.Faint(.35f), .8f);
         b.Fill(rim, hair);
         b.Inside(rim, () => Comb(44, across =>
         {
@@ -141,6 +144,7 @@ sealed class Hairdresser(Brush b, Carriage carriage, Looks looks, SKColor accent
     void Fringe()
     {
         for (var x = -11f; x <= 11; x += 1)
-            b.Swell(Seen(Curve.Of($"M{x * .35f} -31Q{x} -25 {x * 1.1f} {-13.5f - Math.Abs(x) * .12f + MathF.Sin(x * 5)}")), hair.Faint(.85f), 1, .6f, 0);
+            b.Swell(Seen(Curve.Of($"M{x * .35f} -31Q{x} -25 {x * 1.1f} {-13.5f - Math.Abs(x) * .12f + MathF.Sin(x * 5)}")),
+                hair.Faint(.85f), 1, .6f, 0);
     }
 }

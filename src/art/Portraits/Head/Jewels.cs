@@ -111,9 +111,9 @@ static class Jewels
     /// <summary>A chrysanthemum, 20 across.</summary>
     public static void Aster(this Brush b, SKColor colour)
     {
-        foreach (var size in (float[])[1, .65f])
-            b.At(0, 0, size, () => b.Whorl(14, () => b.Edged("M0 0Q-3-9 0-10Q3-9 0 0", colour.Light(1 - size), .2f), start: size * 40));
-        b.Gem(1.6f, Ochre);
+        Outline ring = Trace.Each(15, petal => Trace.Blade(default, petal * 24, 11, 2.2f));
+        foreach (var size in (float[])[1, .78f, .54f, .3f])
+            b.At(0, (size - 1) * 3, size, () => b.Edged(ring, colour.Light(size * .5f), .22f), turn: size * 55);
     }
 
     /// <summary>A lotus from the side, 34 wide, standing on the origin.</summary>
@@ -126,6 +126,14 @@ static class Jewels
                 b.Wash(petal, [colour, colour.Mix(Snow, .75f)], -19, -3);
                 b.Line(petal, colour.Dark(.4f), .35f);
             }, turn: angle);
+    }
+
+    /// <summary>A length of thin silk along a line, creased lengthwise.</summary>
+    public static void Tissue(this Brush b, Curve line, SKColor colour, params float[] widths)
+    {
+        b.Edged(line.Band(widths).Closed, colour, .4f);
+        foreach (var share in (float[])[-.25f, .04f, .28f])
+            b.Swell(line.Beside(Array.ConvertAll(widths, width => width * share)), colour.Dark(.3f).Faint(.6f), .6f, .3f, .7f, .3f, 0);
     }
 
     /// <summary>A strip of silk along a line, narrowing where it twists.</summary>

@@ -36,8 +36,8 @@ sealed record FaceShape(float Cheek, float Jaw, float Chin, float Length, float 
 {
     public static readonly FaceShape
         Egg = new(1, 1, 1, 1, 15.5f),
-        Seed = new(.98f, .93f, .8f, 1.01f, 15.5f),
-        Heart = new(1.03f, .96f, .78f, .95f, 14.6f),
+        Seed = new(.98f, .96f, .88f, 1.01f, 15.5f),
+        Heart = new(1.03f, .99f, .86f, .95f, 14.6f),
         Round = new(1.04f, 1.1f, 1.15f, .95f, 14.4f),
         Full = new(1.06f, 1.17f, 1.35f, 1.02f, 15.2f),
         Slim = new(.94f, .95f, .95f, 1.06f, 16.6f),
@@ -67,14 +67,14 @@ sealed record EyeShape(float Length, float Upper, float Lower, float Lift, float
 sealed record BrowShape(Curve Spine, params float[] Widths)
 {
     public static readonly BrowShape
-        Willow = new("M5.5-8Q14-12.5 22.5-8", .5f, 1.4f, 1.1f, 0),
+        Willow = new("M5.5-8.6Q13.5-12.6 22.5-7.6", .5f, 1.4f, 1.1f, 0),
         Crescent = new("M5.5-8.5Q13-15 21.5-8.5", .3f, 1, 1, 0),
-        Distant = new("M5-8.2Q12-9.4 17-10.4Q20-10.2 23-8.6", .8f, 1.5f, 1.3f, 0),
+        Distant = new("M5-8.8Q11-10.2 16-10.6Q20-10.2 23-8", .8f, 1.5f, 1.3f, 0),
         Level = new("M5-8.2Q14-9.8 22-8.6", 1, 1.8f, 1.4f, .1f),
         Sorrowing = new("M4.5-11.2Q9-9.4 14-9.2Q19-9 22.5-6.6", .7f, 1.4f, 1.1f, 0),
-        Moth = new("M6-10.5Q10-13.5 16-15.5", 1, 3.8f, 3, .2f),
-        Soaring = new("M5-7.4Q14-12.6 23-12.2", .6f, 1.5f, 1.1f, 0),
-        Blade = new("M4.6-6.4Q12-8.6 18-10.4Q21-10.4 23.5-9.2", 1.4f, 2.3f, 2.3f, .1f),
+        Moth = new("M5.5-10Q11-13 18.5-13.5", .8f, 3, 2.6f, .2f),
+        Soaring = new("M5-8.2Q15-12.8 23-10.4", .6f, 1.5f, 1.1f, 0),
+        Blade = new("M4.6-7.6Q12-9.2 17.5-10.2Q21-10 23.5-8.4", 1.4f, 2.3f, 2.3f, .1f),
         Thick = new("M4.6-7.2Q14-10.6 22.5-7.2", 1.8f, 2.7f, 2.2f, .3f);
 }
 
@@ -82,12 +82,12 @@ sealed record BrowShape(Curve Spine, params float[] Widths)
 sealed record LipShape(float Half, float Fullness, float Curl, float Parting = 0)
 {
     public static readonly LipShape
-        Calm = new(6, 1, .2f),
-        Cherry = new(4.8f, 1.1f, .3f),
+        Calm = new(6, 1, .55f),
+        Cherry = new(5, 1.05f, .65f),
         Smile = new(6.7f, .95f, 1.3f),
         Laugh = new(7, .9f, 1.7f, 1.3f),
         Pout = new(5.4f, 1.2f, -.1f),
-        Firm = new(6.6f, .78f, 0),
+        Firm = new(6.4f, .82f, .2f),
         Wide = new(8, 1.15f, 1.1f),
         Sad = new(5.6f, .95f, -.55f),
         Sly = new(5.8f, 1.05f, 1),
@@ -104,15 +104,15 @@ sealed record Carriage(float Turn, float Tilt, float Bow, float Gaze, float Lids
 {
     public static readonly Carriage
         Frontal = new(0, 0, 0, 0),
-        Serene = new(0, 0, .3f, 0, .8f),
+        Serene = new(0, 0, .3f, 0, .88f),
         Greeting = new(.45f, -2, 0, -.5f),
         Turned = new(.95f, 0, 0, -.9f),
-        Afar = new(1.1f, -4, -.3f, .5f),
+        Afar = new(1, -4, -.3f, .5f),
         Tilted = new(.5f, -10, .1f, -.55f),
-        Inclined = new(.7f, 9, .5f, -.75f, .1f),
-        Bowed = new(.9f, 11, 1, .2f, .75f),
-        Proud = new(.7f, -6, -.6f, -.7f, .25f),
-        Glancing = new(-.9f, 6, .3f, -.95f, .1f),
-        Away = new(-1.05f, -3, -.1f, .5f),
-        Musing = new(-.75f, 10, .8f, .2f, .6f);
+        Inclined = new(.65f, 8, .4f, -.65f),
+        Bowed = new(.9f, 10, 1, .2f, .86f),
+        Proud = new(.7f, -6, -.5f, -.75f, .1f),
+        Glancing = new(-.85f, 6, .25f, -.85f),
+        Away = new(-1, -3, -.1f, .5f),
+        Musing = new(-.75f, 9, .6f, .3f, .3f);
 }

@@ -8,15 +8,17 @@ namespace Vermilion.Art;
 /// </summary>
 sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, int seed)
 {
-    const float ThreeQuarter = 28 * MathF.PI / 180;
+    const float ThreeQuarter = 26 * MathF.PI / 180;
 
     /// <summary>The rim of the face from the brow, down the far cheek and round the chin: full face, then three-quarter.</summary>
     static readonly (SKPoint Full, SKPoint Turned)[] Rim =
     [
         (new(13, -37), new(13, -37)), (new(22.5f, -24), new(23, -24)), (new(24.6f, -10), new(26.2f, -10)), (new(25, -1), new(25.7f, -1)),
-        (new(24.2f, 9), new(26.3f, 8.5f)), (new(19.8f, 22), new(23.2f, 20.5f)), (new(9.5f, 32.8f), new(16.4f, 31.4f)), (new(0, 36.2f), new(9, 35.6f)),
-        (new(-9.5f, 32.8f), new(-1.6f, 33)), (new(-19.8f, 22), new(-14.6f, 23)), (new(-24.2f, 9), new(-21.6f, 10)),
-        (new(-25, -1), new(-23.8f, -1)), (new(-24.6f, -10), new(-25, -10)), (new(-22.5f, -24), new(-22.5f, -24)), (new(-13, -37), new(-13, -37)),
+        (new(24.2f, 9), new(26.3f, 8.5f)), (new(19.8f, 22), new(23.2f, 20.5f)), (new(9.5f, 32.8f), new(16.4f, 31.4f)),
+            (new(0, 36.2f), new(9, 35.6f)),
+        (new(-9.5f, 32.8f), new(-1, 32.8f)), (new(-19.8f, 22), new(-13.8f, 22.8f)), (new(-24.2f, 9), new(-21, 10)),
+        (new(-25, -1), new(-23.8f, -1)), (new(-24.6f, -10), new(-25, -10)), (new(-22.5f, -24), new(-22.5f, -24)),
+            (new(-13, -37), new(-13, -37)),
         (new(0, -40.5f), new(0, -40.5f)), (new(13, -37), new(13, -37)),
     ];
 
@@ -28,6 +30,10 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
     readonly Quirks quirks = Quirks.Drawn(new Random(seed));
 
     public Curve Edge => Curve.Through([.. Rim.Select(knot => Shaped(knot.Full, knot.Full.Towards(knot.Turned, turn)))]);
+
+    float Length => looks.Shape.Length * (man ? 1 : .965f);
+
+    float NoseFoot => looks.Shape.Nose * (man ? 1 : .96f);
 
     SKColor Shadow => ShadowOf(looks.Complexion);
 
@@ -53,12 +59,13 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
         b.Swell(edge, Pencil, .4f, .5f, .65f, .55f, .55f, .3f, .4f, .4f);
         Nose();
         Mouth();
-        if (looks.Age > .3f) BothSides(Wrinkles);
+        if (looks.Age > .4f) BothSides(Wrinkles);
         if (looks.Whiskers != Whiskers.None) Beard();
     }
 
     /// <summary>An ear, -1 the near one and 1 the far one, with an earring of a stone unless that is null.</summary>
-    public void Ear(int side, SKColor? stone) => b.At(side * (24.2f * looks.Shape.Cheek - (side > 0 ? 7 : 2.8f) * turn), 4 - carriage.Bow * 2, 1, () =>
+    public void Ear(int side, SKColor? stone) =>
+        b.At(side * (24.2f * looks.Shape.Cheek - (side > 0 ? 7 : 3.6f) * turn), 4 - carriage.Bow * 2, 1, () =>
     {
         b.Stretched(side > 0 ? .75f : .75f + .35f * turn, 1, () =>
         {
@@ -87,16 +94,18 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
     {
         var shape = looks.Shape;
         var width = full.Y switch { > 30 => shape.Chin, > 15 => shape.Jaw, > 5 => (shape.Cheek * 2 + shape.Jaw) / 3, _ => shape.Cheek };
-        var spread = full.X * (width - 1) * (full.X > 0 ? 1 - .35f * turn : 1);
-        return new(point.X + spread, point.Y > 0 ? point.Y * shape.Length + Math.Max(carriage.Bow, 0) * (.8f - Math.Abs(full.X) / 10) : point.Y);
+        var spread = full.X * (width - 1) * (1 - .3f * turn);
+        return new(point.X + spread, point.Y > 0 ? point.Y * Length + Math.Max(carriage.Bow, 0) * (.8f - Math.Abs(full.X) / 10) : point.Y);
     }
 
-    /// <summary>Where a point of the full face is seen, when it stands out by <paramref name="relief"/> from the curve of the skull.</summary>
+    /// <summary>Where a point of the full face is seen, when it stands out by <paramref name="relief"/> from the curve of the
+    /// skull.</summary>
     SKPoint Seen(float x, float y, float relief = 0)
     {
         var depth = 23.5f - x * x * .018f + relief;
         var (sin, cos) = MathF.SinCos(turn * ThreeQuarter);
-        return new((x * cos + depth * sin - turn * (1 + Math.Max(0, y) * .035f)) * (1 + (looks.Shape.Cheek - 1) * .7f), y + carriage.Bow * (depth - 13) * (.3f - y * .004f));
+        return new((x * cos + depth * sin - turn * (1 + Math.Max(0, y) * .035f)) * (1 + (looks.Shape.Cheek - 1) * .7f),
+            y + carriage.Bow * (9 - x * x * .004f + relief) * (.3f - y * .005f));
     }
 
     Curve Seen(Curve line, int side, float relief = 0) => line.Bent(point => Seen(side * point.X, point.Y, relief));
@@ -106,21 +115,22 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
         foreach (var width in (float[])[11, 7, 3.5f]) b.Line(edge.Open, Shadow.Faint(.06f), width);
         BothSides(side =>
         {
-            var blush = man || Wears(MakeUp.Bare) || (Wears(MakeUp.HalfFace) && side < 0) ? .1f : Wears(MakeUp.Rouged) ? .48f : .28f;
+            var blush = Unpainted(side) ? .1f : Wears(MakeUp.Rouged) ? .48f : .28f;
             b.Tinge(Seen(side * 16, 10.5f), 13.5f, Wears(MakeUp.Rouged) ? 17 : 12, Rouge.Faint(blush));
             b.Tinge(Seen(side * 14.5f, -3), 10, 6, Rouge.Mix(Shadow, man ? 1 : .4f).Faint(.25f + blush * .45f));
             b.Tinge(Seen(side * 4.6f, 0), 3.4f, 9, Shadow.Faint(side < 0 ? .24f : .18f));
         });
         b.Tinge(Seen(0, -15), 13, 10, Snow.Faint(.4f));
-        b.Tinge(Seen(0, 32 * looks.Shape.Length, -1), 6, 4, Snow.Faint(.35f));
+        b.Tinge(Seen(0, 32 * Length, -1), 6, 4, Snow.Faint(.35f));
     }
 
     void Eye(int side)
     {
         var (length, upper, lower, lift, crease) = looks.Eyes;
         lift *= .85f - carriage.Lids * .55f;
-        upper *= (man ? .88f : 1) * (1 + quirks.Eyes * .08f - looks.Age * .15f);
-        float inner = 6 + (looks.Shape.Cheek - 1) * 6 + quirks.Spacing * .55f, outer = inner + length, open = upper * (1 - carriage.Lids * 1.15f), drop = carriage.Lids * .7f;
+        upper *= (man ? .98f : 1.04f) * (1 + quirks.Eyes * .08f - looks.Age * .15f);
+        float inner = 6 + (looks.Shape.Cheek - 1) * 6 + quirks.Spacing * .55f, outer = inner + length,
+            open = upper * (1 - carriage.Lids * 1.15f), drop = carriage.Lids * .7f;
         Curve Lid(float rise, float peak) => Seen(
             Curve.Of($"M{inner} {1 + drop}C{inner + length * peak} {.6f - rise * 1.35f + drop} {outer - length * .3f} {.6f - lift * .6f - rise * 1.2f + drop} {outer} {.6f - lift + drop}"),
             side);
@@ -133,9 +143,11 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
             b.Line(top.Open, Ink.Faint(.22f), 2.2f);
         });
         b.Swell(bottom, Pencil.Faint(.85f), .15f, .2f, .35f, .55f);
-        var flick = Seen(side * (outer + (man ? .8f : 2)), .2f - lift * 1.3f + drop);
-        b.Swell(top.Then(new([top[1].Towards(flick, .35f), top[1].Towards(flick, .7f), flick])), Ink.Mix(SKColors.Black, .4f), .3f, .85f, 1.15f, man ? 1 : 1.45f, man ? .8f : 1.3f, 0);
-        if (crease > 0) b.Swell(Lid(upper * (1 - carriage.Lids * .55f), .2f).Part(.1f, 1).Moved(side * .3f, -crease - .4f), Pencil.Faint(.6f), 0, .4f, .4f, .1f);
+        var flick = Seen(side * (outer + (Unpainted(side) ? .9f : 2)), .2f - lift * 1.3f + drop);
+        b.Swell(top.Then(new([top[1].Towards(flick, .35f), top[1].Towards(flick, .7f), flick])), Ink.Mix(SKColors.Black, .4f), .3f, .85f,
+            1.15f, man ? 1 : 1.45f, man ? .8f : 1.3f, 0);
+        if (crease > 0) b.Swell(Lid(upper * (1 - carriage.Lids * .55f), .2f).Part(.1f, 1).Moved(side * .3f, -crease - .4f),
+            Pencil.Faint(.6f), 0, .4f, .4f, .1f);
     }
 
     void Iris(SKPoint centre, float width) => b.At(centre.X, centre.Y, 1, () => b.Stretched(width * (1 - turn * .08f), 1, () =>
@@ -148,8 +160,8 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
 
     void Brow(int side)
     {
-        var line = Seen(looks.Brows.Spine.Moved(quirks.Spacing * .5f, quirks.Brows * .8f + (man ? .8f : 0)), side, 1);
-        var colour = Ink.Mix(Tile, .2f).Light(looks.Age * .25f);
+        var line = Seen(looks.Brows.Spine.Moved(quirks.Spacing * .5f, quirks.Brows * .8f + (man ? .2f : 0)), side, 1);
+        var colour = Ink.Mix(Tile, .2f).Light(Wears(MakeUp.HalfFace) && side < 0 ? .65f : looks.Age * .25f);
         b.Swell(line, colour.Faint(.16f), Array.ConvertAll(looks.Brows.Widths, width => width * 1.3f + .7f));
         b.Swell(line, colour.Faint(.4f), looks.Brows.Widths);
         b.Swell(line.Part(.1f, 1), colour.Faint(.6f), Array.ConvertAll(looks.Brows.Widths, width => width * .6f));
@@ -157,15 +169,18 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
 
     void Nose()
     {
-        float foot = looks.Shape.Nose, wing = (man ? 4.9f : 4.3f) * looks.Shape.Cheek * looks.Shape.Nostrils * (1 + quirks.Nose * .08f), height = man ? 1.12f : 1;
+        float foot = NoseFoot, wing = (man ? 4.9f : 4.3f) * looks.Shape.Cheek * looks.Shape.Nostrils * (1 + quirks.Nose * .08f),
+            height = man ? 1.12f : 1;
         var ridge = Curve.Through(
-            Seen(3.6f, -6), Seen(2, .5f, .2f), Seen(1.7f, foot * .5f, 2.6f * height), Seen(2.2f, foot - 2.8f, 6 * height), Seen(1.5f, foot - .4f, 5), Seen(0, foot + .6f, 3));
+            Seen(3.6f, -6), Seen(2, .5f, .2f), Seen(1.7f, foot * .5f, 2.6f * height), Seen(2.2f, foot - 2.8f, 6 * height),
+                Seen(1.5f, foot - .4f, 5), Seen(0, foot + .6f, 3));
         b.Bleed(Curve.Through(Seen(-4, -5), Seen(-2.6f, 3), Seen(-3.4f, foot - 2, 1)), Shadow.Faint(.2f), 3.6f);
         b.Tinge(Seen(0, foot - 1.5f, 4), 5, 3.6f, Rouge.Mix(Shadow, .5f).Faint(.3f));
         b.Tinge(Seen(0, foot + 1.6f, 2), 4, 1.8f, Shadow.Faint(.35f));
         b.Bleed(Curve.Through(Seen(0, 0, .5f), Seen(0, foot * .5f, 2.6f), Seen(0, foot - 2, 5.5f)), Snow.Faint(.55f), 2.4f);
-        b.Swell(ridge, Pencil.Faint(Math.Min(.85f, turn)), 0, .22f, .45f, .55f, .4f);
-        b.Swell(Curve.Through(Seen(-2, foot - .1f, 3), Seen(0, foot + .7f, 3.4f), Seen(2, foot - .1f, 3)), Pencil.Faint(.75f), .1f, .45f, .1f);
+        b.Swell(ridge, Pencil.Faint(Math.Min(.7f, turn * .8f)), 0, .22f, .45f, .55f, .4f);
+        b.Swell(Curve.Through(Seen(-2, foot - .1f, 3), Seen(0, foot + .7f, 3.4f), Seen(2, foot - .1f, 3)), Pencil.Faint(.75f), .1f, .45f,
+            .1f);
         BothSides(side =>
         {
             var shown = side < 0 ? .8f : Math.Max(0, .8f - turn);
@@ -174,24 +189,29 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
         });
     }
 
-    float MouthLevel => looks.Shape.Nose + (36 * looks.Shape.Length - looks.Shape.Nose) * (.38f + quirks.Mouth * .025f);
+    float MouthLevel => NoseFoot + (36 * Length - NoseFoot) * (.38f + quirks.Mouth * .025f);
 
     void Mouth()
     {
         var (half, fullness, curl, parting) = looks.Lips;
         if (man) (half, fullness) = (half * 1.12f, fullness * .88f);
-        SKPoint On(float across, float down) => Seen(across * half, MouthLevel + down - curl * (across * across - .3f), 2.2f - across * across * 2.4f);
+        SKPoint On(float across, float down) =>
+            Seen(across * half, MouthLevel + down - curl * (across * across - .3f), 2.2f - across * across * 2.4f);
         Curve Across(float centre, float near, float far) =>
             Curve.Through(On(-1, 0), On(-.62f, far), On(-.26f, near), On(0, centre), On(.26f, near), On(.62f, far), On(1, 0));
         Curve bow = Across(-1.7f * fullness, -2.3f * fullness, -1.3f * fullness), meeting = Across(.4f, -.05f, .15f);
-        Curve inner = Across(.4f + parting, parting, .15f + parting * .6f), under = Across(3.4f * fullness + parting, 3.25f * fullness + parting, 2.2f * fullness + parting * .6f);
-        var colour = man || Wears(MakeUp.Bare) ? looks.Complexion.Mix(0xFFC0504A, man ? .55f : .68f) : Wears(MakeUp.Rouged) ? 0xFFC62B2B : (SKColor)0xFFD04A44;
+        Curve inner = Across(.4f + parting, parting, .15f + parting * .6f),
+            under = Across(3.4f * fullness + parting, 3.25f * fullness + parting, 2.2f * fullness + parting * .6f);
+        var colour = man || Wears(MakeUp.Bare) ? looks.Complexion.Mix(0xFFC0504A, man ? .55f : .68f) : Wears(MakeUp.Rouged) ? 0xFFC62B2B
+            : (SKColor)0xFFD04A44;
         b.Tinge(On(0, 5.2f * fullness + parting), 4.6f, 1.8f, Shadow.Faint(.4f));
         b.Fill(meeting.Then(under.Reversed).Closed, colour.Light(.12f));
         b.Fill(meeting.Then(inner.Reversed).Closed, Snow);
         b.Fill(bow.Then(meeting.Reversed).Closed, colour.Dark(.07f));
         b.Tinge(On(-.1f, 1.8f * fullness + parting), 2.6f, 1, Snow.Faint(.45f));
         b.Swell(meeting, Lacquer.Faint(.85f), .65f, .35f, .55f, .35f, .65f);
+        if (Wears(MakeUp.HalfFace))
+            b.Inside(Box(-20, 0, 20 + On(0, 0).X, 40), () => b.Fill(bow.Then(under.Reversed).Closed, looks.Complexion.Faint(.7f)));
         BothSides(side => b.Tinge(On(side * 1.08f, 0), 1.7f, 1.7f, Shadow.Faint(.5f)));
     }
 }

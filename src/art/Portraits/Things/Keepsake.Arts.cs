@@ -9,10 +9,11 @@ sealed partial record Keepsake
     public static readonly Keepsake
         Pipa = Lute("M-4-92C-6-56-30-34-30-4C-30 30 30 30 30-4C30-34 6-56 4-92z", Gold.Light(.3f)),
         MoonLute = Lute("M-4-92V-40A32 32 0 1 0 4-40V-92z", Ochre.Light(.35f)),
-        Zither = new(Posture.Plucking, b => b.At(-Posture.Plucking.Leading.Hold.X, 5, 1, () =>
+        Zither = new(Posture.Plucking, b => b.At(-Posture.Plucking.Leading.Hold.X, -1, 1, () =>
         {
-            b.Edged("M-130 18H130V120H-130z", Wood);
-            b.Edged("M-130 18H130V24H-130z", Ochre);
+            b.Edged(Box(-140, 8, 280, 120), Furniture.Rosewood);
+            b.Edged(Box(-140, 8, 280, 22), Ochre.Light(.2f));
+            b.Dotted("M-120 50H120", 9, 1.6f, () => b.Line("M-6 6V-5H6V4H-2V-1H2", Gold, .6f));
             b.Edged("M-98-10H-72l4 2l4-2L50-13l6 3l6-3H96V21H-98z", Lacquer.Dark(.5f));
             b.Edged("M-98-10H-72l4 2l4-2L50-13l6 3l6-3H96V15H62l-6-3l-6 3L-64 13l-4-2l-4 2H-98z", Lacquer.Mix(Cinnabar, .2f));
             for (var wire = 0; wire < 7; wire++) b.Line($"M-97 {-5 + wire * 2.2f}L86 {-9 + wire * 3.4f}", Paper, .35f);
@@ -38,7 +39,8 @@ sealed partial record Keepsake
         Spear = Wielded(20, b =>
         {
             Rod(b, 190, -150, 4.2f, Lacquer);
-            for (var hair = -5; hair <= 5; hair++) b.Swell(Curve.Of($"M0-150Q{hair * 2} -144 {hair * 1.8f + 5} -120"), Coral.Dark(Math.Abs(hair) % 2 * .2f), 2, 2.6f, 0);
+            for (var hair = -5; hair <= 5; hair++)
+                b.Swell(Curve.Of($"M0-150Q{hair * 2} -144 {hair * 1.8f + 5} -120"), Coral.Dark(Math.Abs(hair) % 2 * .2f), 2, 2.6f, 0);
             b.Edged("M-2-150L-6-164L0-194L6-164L2-150zM0-150V-190", Silver);
         }),
         Axe = Wielded(22, b =>
@@ -59,7 +61,8 @@ sealed partial record Keepsake
         {
             b.Line("M22-104V104", Paper, .7f);
             foreach (var way in (float[])[1, -1])
-                b.Stretched(1, way, () => b.Edged(Curve.Of("M0 0C0-16-10-30-6-52S24-88 22-104Q20-112 14-116").Band(6, 6, 4.6f, 3, 2).Closed, Lacquer.Mix(Cinnabar, .4f)));
+                b.Stretched(1, way, () => b.Edged(Curve.Of("M0 0C0-16-10-30-6-52S24-88 22-104Q20-112 14-116").Band(6, 6, 4.6f, 3,
+                    2).Closed, Lacquer.Mix(Cinnabar, .4f)));
             Rod(b, 15, -15, 6.6f, Gilt);
         }),
         Drumstick = Wielded(28, b =>
@@ -84,12 +87,11 @@ sealed partial record Keepsake
         PeachSprig = Lifted(26, b => b.At(0, 12, 1.15f, () => b.FloweringTwig(Blossom))),
         Peony = Flower(b => b.At(0, 0, 1.3f, () => b.PeonyHead(Coral.Mix(Blossom, .4f)))),
         Hibiscus = Flower(b => b.At(0, 0, 1.15f, () => b.PeonyHead(Blossom.Light(.3f)))),
-        Chrysanthemum = Flower(b => b.At(0, 0, 1.5f, () => b.Aster(Gilt))),
-        LotusFlower = Flower(b => b.At(0, 8, 1.3f, () => b.LotusCup(Blossom.Mix(Coral, .3f)))),
         DayLily = Flower(b => b.Whorl(6, () => b.Edged("M0 0Q-7-9 0-17Q7-9 0 0V-11", Flame.Light(.25f), .3f))),
         Orchid = Lifted(26, b =>
         {
-            foreach (var leaf in (Curve[])["M0 12Q-4-40 20-74", "M0 12Q4-40 38-44", "M0 12Q2-30-8-58"]) b.Swell(leaf, Malachite.Dark(.15f), .8f, 2.6f, 2.8f, 0);
+            foreach (var leaf in (Curve[])["M0 12Q-4-40 20-74", "M0 12Q4-40 38-44", "M0 12Q2-30-8-58"])
+                b.Swell(leaf, Malachite.Dark(.15f), .8f, 2.6f, 2.8f, 0);
             b.Dotted("M2-28Q4-44 14-54", 3, 1, () => b.Whorl(5, () => b.Edged("M0 0Q-3-4 0-8Q3-4 0 0", Snow.Mix(Violet, .12f), .25f)));
         }),
         WillowSprig = Lifted(20, b =>
@@ -100,7 +102,8 @@ sealed partial record Keepsake
         {
             b.Swell("M0 14Q-2-24 4-52", Wood, 2.2f, 1.2f);
             foreach (var (y, angle) in ((float, float)[])[(-50, 8), (-38, -56), (-32, 66), (-18, -62)])
-                b.At(1, y, 1, () => b.Edged("M0-3C-15-2-11-20 0-27C11-20 15-2 0-3V-22M0-9l-6-4M0-9l6-4M0-15l-4-3M0-15l4-3", Malachite.Light(.15f), .35f), turn: angle);
+                b.At(1, y, 1, () => b.Edged("M0-3C-15-2-11-20 0-27C11-20 15-2 0-3V-22M0-9l-6-4M0-9l6-4M0-15l-4-3M0-15l4-3",
+                    Malachite.Light(.15f), .35f), turn: angle);
             b.Dotted("M-4-44Q12-40 5-22", 3, 1, () => b.Edged(Oval(0, 0, 3, 4.6f), Snow, .3f));
         });
 
@@ -119,7 +122,8 @@ sealed partial record Keepsake
         b.Edged("M-4-90V-140C-12-152 12-152 4-140V-90z", Lacquer);
         b.Fill(belly, wood);
         b.Line(belly, Lacquer, 1.8f);
-        for (var fret = 0; fret < 11; fret++) b.Line($"M{-4 - Math.Max(0, fret - 5) * .8f} {-118 + fret * 7}H{4 + Math.Max(0, fret - 5) * .8f}", fret < 4 ? Paper : Wood, 1.3f);
+        for (var fret = 0; fret < 11; fret++)
+            b.Line($"M{-4 - Math.Max(0, fret - 5) * .8f} {-118 + fret * 7}H{4 + Math.Max(0, fret - 5) * .8f}", fret < 4 ? Paper : Wood, 1.3f);
         b.Mirrored(() => b.Fill("M12-32q8 6 3 14q1-8-3-14", Lacquer));
         b.Edged(Box(-10, 8, 20, 4), Lacquer);
         for (var wire = -1.5f; wire < 2; wire++) b.Line($"M{wire * 1.6f} -124L{wire * 4} 9", Snow, .35f);

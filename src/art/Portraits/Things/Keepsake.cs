@@ -8,7 +8,11 @@ sealed partial record Keepsake(Posture Posture, Action<Brush>? Paint = null)
 {
     static readonly SKColor Wood = Ochre.Dark(.4f), Bronze = Malachite.Mix(Ochre, .45f).Dark(.15f), Porcelain = Snow.Mix(Jade, .35f);
 
-    public static readonly Keepsake FoldedSleeves = new(Posture.Folded), ClaspedHands = new(Posture.Clasped), HandOnHeart = new(Posture.Heartfelt);
+    public static readonly Keepsake
+        FoldedSleeves = new(Posture.Folded),
+        ClaspedHands = new(Posture.Clasped),
+        HandOnHeart = new(Posture.Heartfelt),
+        HandAtCollar = new(Posture.Pondering);
 
     public static readonly Keepsake
         RoundFan = Lifted(32, b =>
@@ -92,8 +96,12 @@ sealed partial record Keepsake(Posture Posture, Action<Brush>? Paint = null)
             });
             b.Line("M-2 8L0-2L2 8", Cinnabar, 1);
         }),
-        Handkerchief = Lifted(0, b => Gauze(b, "M-2 0C-8 16-18 34-14 54L0 46L10 62C18 40 8 18 2 0z")),
-        RedLetter = Lifted(14, b => Page(b, "M-6 4V-50H24V4z", Coral.Light(.25f)));
+        Handkerchief = Lifted(0, b => b.Tissue("M0 0C4 20-6 36 4 64", Snow, 3, 12, 22, 18, 0)),
+        RedLetter = Lifted(14, b =>
+        {
+            b.Edged(Box(-6, -50, 30, 54), Coral.Light(.25f));
+            for (var x = 0f; x < 20; x += 6) Writing(b, x, -44, 7);
+        });
 
     public static readonly Keepsake
         Censer = Borne(b =>
@@ -109,9 +117,9 @@ sealed partial record Keepsake(Posture Posture, Action<Brush>? Paint = null)
         }),
         BronzeGoblet = Borne(b =>
         {
-            b.Edged("M-6-14L-10 0L-2-12L0 1L2-12L10 0L6-14M-3-33v-6h2v6M3-33v-6h2v6", Bronze);
-            b.Edged("M-20-35Q-8-30-7-25V-16Q0-8 7-16V-25Q9-31 17-36Q0-30-20-35", Bronze.Light(.15f));
-            b.Line("M-6-24H6M-6-18H6M-3-22v2h2M3-22v2h-2", Gilt, .6f);
+            b.Edged("M-6-14L-10 0L-2-12L0 1L2-12L10 0L6-14M-3-33v-6h2v6M3-33v-6h2v6", Gold);
+            b.Edged("M-20-35Q-8-30-7-25V-16Q0-8 7-16V-25Q9-31 17-36Q0-30-20-35", Gold.Light(.2f));
+            b.Line("M-6-24H6M-6-18H6M-3-22v2h2M3-22v2h-2", Malachite, .6f);
         }),
         TeaBowl = Borne(b =>
         {
@@ -130,8 +138,8 @@ sealed partial record Keepsake(Posture Posture, Action<Brush>? Paint = null)
         }),
         TigerTally = Borne(b =>
         {
-            b.Edged("M-18-10C-30-12-26-26-20-21C-25-19-22-14-17-15C-8-20 2-15 9-19L11-24L14-21C22-22 25-16 23-13L18-12L22-9Q16-7 13-8L19-2V0H8L5-5H-7L-4 0H-17z", Ink.Mix(Bronze, .3f));
-            b.Line("M-13-15q2 3 0 7M-8-16q2 4 0 8M-3-16q2 4 0 8M2-16q2 4 0 8M7-16q2 3 0 6M16-17h2", Gilt, 1);
+            b.Edged("M-18-10C-30-12-26-26-20-21C-25-19-22-14-17-15C-8-20 2-15 9-19L11-24L14-21C22-22 25-16 23-13L18-12L22-9Q16-7 13-8L19-2V0H8L5-5H-7L-4 0H-17z", Gold.Dark(.15f));
+            b.Line("M-13-15q2 3 0 7M-8-16q2 4 0 8M-3-16q2 4 0 8M2-16q2 4 0 8M7-16q2 3 0 6M16-17h2", Ink, 1.2f);
         }),
         Peach = Borne(b =>
         {
@@ -210,9 +218,11 @@ sealed partial record Keepsake(Posture Posture, Action<Brush>? Paint = null)
         {
             b.Line("M-26-20C-26-58 26-58 26-20", Wood, 2.2f);
             for (var leaf = 0; leaf < 17; leaf++)
-                b.At(leaf * 13 % 44 - 22, -18, 1, () => b.Edged("M0 0Q-7-10 0-18Q7-10 0 0V-14", Malachite.Light(leaf % 3 * .16f), .3f), turn: leaf * 37 % 100 - 50);
+                b.At(leaf * 13 % 44 - 22, -18, 1, () =>
+                    b.Edged("M0 0Q-7-10 0-18Q7-10 0 0V-14", Malachite.Light(leaf % 3 * .16f), .3f), turn: leaf * 37 % 100 - 50);
             b.Edged("M-29-21H29Q27 0 16 1H-16Q-27 0-29-21", Ochre.Light(.25f));
-            for (var row = 0; row < 4; row++) b.Dotted(Curve.Of($"M{-24 + row * 2.5f} {-17 + row * 4.6f}H{24 - row * 2.5f}"), 9 - row % 2, 1, () => b.Line("M-2 0q2 2 4 0", Wood, .7f));
+            for (var row = 0; row < 4; row++) b.Dotted(Curve.Of($"M{-24 + row * 2.5f} {-17 + row * 4.6f}H{24 - row * 2.5f}"), 9 - row % 2,
+                1, () => b.Line("M-2 0q2 2 4 0", Wood, .7f));
         }),
         Slips = new(Posture.Reading, b => b.At(-Posture.Reading.Leading.Hold.X, -4, 1, () =>
         {
@@ -239,30 +249,33 @@ sealed partial record Keepsake(Posture Posture, Action<Brush>? Paint = null)
             Writing(b, 16, -41, 4);
             b.Line("M-5-48V0M-9-40h4M-9-28h4M-9-16h4", Paper, .5f);
         }, turn: 12)),
-        WashedGauze = new(Posture.Bearing, b => Gauze(b, "M2-2C-4 30-14 60-8 110L8 98L22 116L34 100C34 60 20 30 16-4Q9-8 2-2z"));
+        WashedGauze = new(Posture.Showing, b =>
+        {
+            b.Tissue("M0 0C-8 30-2 60-14 96S-6 130-12 160", Snow.Faint(.85f), 4, 14, 20, 12, 22);
+            b.Tissue("M0 0C8 50 40 92 74 74Q92 64 100 70C112 84 96 120 108 170", Snow.Faint(.85f), 4, 18, 24, 10, 20, 28);
+        });
 
     /// <summary>The same thing, held out to the side of the body.</summary>
-    public Keepsake Aside => new(Posture == Posture.Wielding ? Posture.Standard : Posture.Showing, b => b.At(0, 0, 1, () => Paint?.Invoke(b), turn: -20));
+    public Keepsake Aside => new(Posture == Posture.Wielding ? Posture.Standard : Posture.Showing, b =>
+        b.At(0, 0, 1, () => Paint?.Invoke(b), turn: -20));
 
     /// <summary>A dancer's long sleeves, flung out.</summary>
     public static Keepsake WaterSleeves(SKColor silk) => new(Posture.Dancing, b =>
     {
-        Trail("M0 2C-8-24-26-40-14-70S20-100 4-136");
-        b.At(-Posture.Dancing.Leading.Hold.X - Posture.Dancing.Other!.Wrist.X, Posture.Dancing.Other.Wrist.Y - Posture.Dancing.Leading.Hold.Y, 1, () =>
-            Trail("M2 0C-26-6-34 30-54 50S-96 60-120 104"));
+        Trail("M0 2C-8-24-26-40-14-70S24-110-8-160");
+        b.At(-Posture.Dancing.Leading.Hold.X - Posture.Dancing.Other!.Wrist.X,
+            Posture.Dancing.Other.Wrist.Y - Posture.Dancing.Leading.Hold.Y, 1, () =>
+            Trail("M2 0C-26-6-34 30-54 50S-110 50-136 110"));
 
-        void Trail(Curve line)
-        {
-            b.Edged(line.Band(18, 22, 9, 24, 30).Closed, silk);
-            foreach (var offset in (float[])[-5, 1, 6]) b.Swell(line.Beside(offset, offset, offset * .3f, offset, offset * 1.5f), silk.Dark(.3f).Faint(.6f), .6f, .3f, .7f, .3f, 0);
-        }
+        void Trail(Curve line) => b.Tissue(line, silk, 18, 22, 8, 24, 17, 0);
     });
 
     static Keepsake Lifted(float tilt, Action<Brush> paint) => new(Posture.Lifting, b => b.At(0, 0, 1, () => paint(b), turn: tilt));
 
     static Keepsake Borne(Action<Brush> paint) => new(Posture.Bearing, b => b.At(1, 1, 1.1f, () => paint(b)));
 
-    static Keepsake Presented(Action<Brush> paint) => new(Posture.Presenting, b => b.At(-Posture.Presenting.Leading.Hold.X, 2, 1, () => paint(b)));
+    static Keepsake Presented(Action<Brush> paint) =>
+        new(Posture.Presenting, b => b.At(-Posture.Presenting.Leading.Hold.X, 2, 1, () => paint(b)));
 
     static void Rod(Brush b, float foot, float top, float width, SKColor colour)
     {
@@ -292,30 +305,20 @@ sealed partial record Keepsake(Posture Posture, Action<Brush>? Paint = null)
         b.Gem(2.6f, metal);
     }
 
-    static void Gauze(Brush b, Curve rim)
-    {
-        b.Edged(rim.Closed, Snow.Faint(.85f), .4f);
-        foreach (var end in (float[])[.4f, .49f, .6f]) b.Swell(new([rim[0].Towards(rim[end], .1f).Plus(3, 0), rim[0].Towards(rim[end], .5f).Plus(3, 0), rim[end]]), Azurite.Faint(.3f), 0, 1.2f, .4f);
-    }
-
-    static void Page(Brush b, Curve rim, SKColor paper)
-    {
-        b.Edged(rim.Closed, paper);
-        for (var x = rim.Bounds.Left + 6; x < rim.Bounds.Right - 3; x += 6) Writing(b, x, rim.Bounds.Top + 6, 7);
-    }
-
     /// <summary>A column of characters too small to read.</summary>
     static void Writing(Brush b, float x, float top, int count)
     {
         Outline[] signs = ["M-1.3 0h2.6M0-1v3.6M-1.3 2.4l1-1", "M-1.2-.5h2.4v2.6M-1.2 1h2M-1.2-.5v3", "M0-1l-1.4 3.4M0 .4l1.4 2M-1.2 .2h2.4"];
-        for (var i = 0; i < count; i++) b.At(x, top + i * 5, 1, () => b.Line(signs[(int)Math.Abs(x * 7 + i * i) % signs.Length], Ink.Faint(.85f), .45f));
+        for (var i = 0; i < count; i++)
+            b.At(x, top + i * 5, 1, () => b.Line(signs[(int)Math.Abs(x * 7 + i * i) % signs.Length], Ink.Faint(.85f), .45f));
     }
 
     static void Dish(Brush b, SKColor fruit, float size)
     {
         b.Mirrored(() => b.Edged("M8-8Q18-22 27-15Q20-7 8-8", Malachite));
         for (var row = 2; row >= 0; row--)
-            b.Dotted(Curve.Of($"M{(row - 3) * size * .9f} {-9 - row * size * 1.3f}H{(3 - row) * size * .9f}"), 4 - row, 1, () => b.Gem(size, fruit));
+            b.Dotted(Curve.Of($"M{(row - 3) * size * .9f} {-9 - row * size * 1.3f}H{(3 - row) * size * .9f}"), 4 - row, 1, () =>
+                b.Gem(size, fruit));
         b.Edged("M-21-8H21Q15 0 6 0H-6Q-15 0-21-8", Porcelain);
     }
 }

@@ -1,11 +1,13 @@
-using SkiaSharp;
-
 namespace Vermilion.Art;
 
 // Boughs, flowers and small creatures, near enough to be painted leaf by leaf.
 sealed partial record View
 {
-    public static readonly View WhitePlum = Bough(Snow), RedPlum = Bough(Jewels.Coral), PeachBough = Bough(Blossom);
+    public static readonly View
+        WhitePlum = Bough(b => b.FloweringTwig(Snow)),
+        RedPlum = Bough(b => b.FloweringTwig(Jewels.Coral)),
+        PeachBough = Bough(b => b.FloweringTwig(Blossom)),
+        Maples = Bough(b => b.MapleTwig());
 
     public static readonly View
         Willows = new(.2f, (b, seed) =>
@@ -21,9 +23,9 @@ sealed partial record View
         {
             var random = new Random(seed);
             foreach (var (x, lean) in ((float, float)[])[(12, 2), (30, 5), (222, -3)])
-                b.At(x, 340, 1, () =>
+                b.At(x, 366, 1, () =>
                 {
-                    for (var node = random.Within(-20, 0); node > -350; node -= 42)
+                    for (var node = random.Within(-20, 0); node > -370; node -= 42)
                     {
                         b.Edged($"M-3 {node}q1-20 0-41h6q-1 21 0 41z", Malachite.Light(.25f));
                         if (node < -130) b.At(0, node, 1, () => BambooLeaves(b, random), mirrored: random.Next(2) == 0);
@@ -48,7 +50,8 @@ sealed partial record View
         Peonies = Bed(b => b.At(0, 0, 1.5f, () => b.PeonyHead(Blossom))),
         WhitePeonies = Bed(b => b.At(0, 0, 1.4f, () => b.PeonyHead(Snow.Mix(Blossom, .25f)))),
         Asters = Bed(b => b.At(0, 0, 1.4f, () => b.Aster(Jewels.Gilt))),
-        Poppies = Bed(b => b.At(0, 0, 2.4f, () => b.Floret(Jewels.Coral))),
+        Poppies = new(.05f, (b, seed) =>
+            b.At(0, 130, 1, () => Bed(brush => brush.At(0, 0, 2, () => brush.Floret(Jewels.Coral))).Paint(b, seed))),
         Swallows = Flight(b =>
         {
             b.Fill("M14-1L9-3Q5-5 1-2Q-2-12-14-17Q-7-8-6 0L-22 0L-11 3L-20 9L-4 4Q-3 12-8 19Q3 13 4 4Q9 3 14-1", Ink.Mix(Azurite, .3f));
@@ -67,17 +70,19 @@ sealed partial record View
                 {
                     Curve spine = "M0 0C-14-70 22-130 4-190Q-2-214 12-236";
                     b.Wash(spine.Band(8, 22, 38, 34, 0).Closed, [Flame, Snow, Paper.Mix(Blossom, .3f)], -250, -90);
-                    foreach (var offset in (float[])[-1, -.4f, .3f, 1]) b.Line(spine.Beside(4 * offset, 11 * offset, 19 * offset, 17 * offset, 0).Open, Ochre.Faint(.5f), .4f);
+                    foreach (var offset in (float[])[-1, -.4f, .3f, 1])
+                        b.Line(spine.Beside(4 * offset, 11 * offset, 19 * offset, 17 * offset, 0).Open, Ochre.Faint(.5f), .4f);
                 }, mirrored: angle < 0, turn: Math.Abs(angle));
         });
 
-    static View Bough(SKColor petals) => new(.1f, (b, seed) => b.At(seed % 2 * 240, 0, 1, () =>
+    static View Bough(Action<Brush> twig) => new(.1f, (b, seed) => b.At(seed % 2 * 240, 0, 1, () =>
     {
         Curve limb = "M-8 170L14 120L10 84L34 44L76 22L128 14";
         b.Swell(limb, Lacquer.Mix(Tile, .5f), 11, 8, 5, 3, 1);
-        foreach (var (along, angle, size) in ((float, float, float)[])[(.14f, 36, .9f), (.36f, 50, .8f), (.5f, -14, 1), (.68f, 30, .7f), (.8f, 84, 1), (.98f, 92, 1)])
-            b.At(limb[along].X, limb[along].Y, size, () => b.FloweringTwig(petals), turn: angle);
-        b.At(246, 190, 1.1f, () => b.FloweringTwig(petals), turn: -30);
+        foreach (var (along, angle, size) in ((float, float, float)[])[(.14f, 36, .9f), (.36f, 50, .8f), (.5f, -14, 1), (.68f, 30, .7f),
+            (.8f, 84, 1), (.98f, 92, 1)])
+            b.At(limb[along].X, limb[along].Y, size, () => twig(b), turn: angle);
+        b.At(246, 190, 1.1f, () => twig(b), turn: -30);
     }, mirrored: seed % 2 == 1));
 
     static View Bed(Action<Brush> flower) => new(.15f, (b, seed) =>
@@ -87,7 +92,8 @@ sealed partial record View
             b.At(x, y + random.Within(-10, 10), random.Within(.8f, 1.05f), () =>
             {
                 b.Swell("M0 0Q-8 60 2 220", Malachite.Dark(.3f), 1.4f);
-                b.Edged(Trace.Each(5, leaf => Trace.Blade(new(-3, 20 + leaf * 9), leaf % 2 * 130 + random.Within(0, 50), 24, 7)), Malachite.Light(.1f));
+                b.Edged(Trace.Each(5, leaf => Trace.Blade(new(-3, 20 + leaf * 9), leaf % 2 * 130 + random.Within(0, 50), 24, 7)),
+                    Malachite.Light(.1f));
                 flower(b);
             });
     });
@@ -102,6 +108,7 @@ sealed partial record View
     static void BambooLeaves(Brush b, Random random)
     {
         b.Line("M0 0Q10-12 22-12", Malachite.Dark(.3f), .7f);
-        b.Fill(Trace.Each(6, leaf => Trace.Blade(new(8 + leaf / 2 * 7, -8 - leaf / 2 * 2), leaf * 47 % 110 + random.Within(-14, 8), random.Within(22, 32), 4.5f)), Malachite.Dark(random.Within(0, .3f)));
+        b.Fill(Trace.Each(6, leaf => Trace.Blade(new(8 + leaf / 2 * 7, -8 - leaf / 2 * 2), leaf * 47 % 110 + random.Within(-14, 8),
+            random.Within(22, 32), 4.5f)), Malachite.Dark(random.Within(0, .3f)));
     }
 }
