@@ -110,8 +110,8 @@ sealed record Cut(float Sleeve, Action<Tailor, Brush> Front, Action<Tailor, Brus
     {
         Mantle = (t, b) =>
         {
-            for (var row = 0; row < 7; row++)
-                b.PearlRow(t.Seen(Curve.Of($"M{-18 - row * 5.5f} {52 + row * 3.6f}C{-18 - row * 5} {72 + row * 9} {18 + row * 5} {72 + row * 9} {18 + row * 5.5f} {52 + row * 3.6f}")), 14 + row * 4, 1.6f);
+            Curve inner = "M-18 52C-18 72 18 72 18 52", outer = "M-51 74C-48 126 48 126 51 74";
+            for (var row = 0; row < 7; row++) b.PearlRow(t.Seen(inner.Towards(outer, row / 6f)), 14 + row * 4, 1.6f);
         },
     };
 

@@ -13,7 +13,7 @@ sealed record Posture(SleevedArm Leading, SleevedArm? Other = null)
         Spread = new(new(-54, 152), new(-50, 140), Hand.Gripping, -24);
 
     public static readonly Posture
-        Folded = new(new(new(-49, 144), new(4, 146)), new(new(-49, 144), new(-2, 146))),
+        Folded = new(new(new(-49, 144), new(10, 146)), new(new(-49, 144), new(-3, 146))),
         Clasped = new(new(new(-50, 146), new(-18, 152), Hand.Resting, 12), new(new(-50, 146), new(-20, 160), Hand.Resting, -4)),
         Lifting = new(Leading: new(new(-51, 150), new(-20, 130), Hand.Pinching, -28)),
         Showing = new(new(new(-48, 150), new(-72, 128), Hand.Pinching, -62), Across),

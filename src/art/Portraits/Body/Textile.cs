@@ -51,9 +51,9 @@ sealed record Textile(float Across, float Down, Action<Brush, SKColor, SKColor>?
 
     public static readonly Textile Specks = new(17, 13, (b, _, thread) => b.Fill("M0-2.2L1.2 0L0 2.2L-1.2 0z", thread));
 
-    public static readonly Textile Patches = new(84, 56, (b, cloth, thread) => b.At(6, 0, 1, () =>
+    public static readonly Textile Patches = new(62, 43, (b, cloth, thread) => b.At(6, 0, 1, () =>
     {
-        b.Fill(Box(-8, -7, 16, 14), cloth.Mix(thread, .4f));
+        b.Fill(Box(-8, -7, 16, 14), cloth.Mix(Paper, .35f));
         b.Line("M-5-9v4M0-9v4M5-9v4M-5 5v4M0 5v4M5 5v4M-10-2h4M-10 2h4M6-2h4M6 2h4", thread, .4f);
     }, turn: 12));
 

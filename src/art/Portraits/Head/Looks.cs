@@ -22,11 +22,10 @@ enum MakeUp
     PlumMark = 4,
     FlameMark = 8,
     DotMark = 16,
-    Dimples = 32,
-    Crescents = 64,
-    Pearls = 128,
-    Mole = 256,
-    HalfFace = 512,
+    Crescents = 32,
+    Pearls = 64,
+    Mole = 128,
+    HalfFace = 256,
 }
 
 enum Whiskers { None, Goatee }

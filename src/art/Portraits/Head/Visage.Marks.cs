@@ -17,7 +17,6 @@ sealed partial class Visage
         if (Wears(MakeUp.Mole)) OnSkin(-15, 7, () => b.Dot(0, 0, .55f, Lacquer));
         BothSides(side =>
         {
-            if (Wears(MakeUp.Dimples)) OnSkin(side * 10.5f, MouthLevel - 1.5f, () => b.Dot(0, 0, .85f, Cinnabar));
             if (Wears(MakeUp.Crescents)) b.Swell(Seen("M21-5Q24 2 20.5 9", side), Cinnabar.Faint(.8f), 0, 1.3f, 0);
             if (Wears(MakeUp.Pearls)) b.Dotted(Seen("M21.5 0Q22.5 6 19.5 12", side), 5, 1, () => b.Pearl(1));
         });

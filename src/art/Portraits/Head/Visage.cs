@@ -131,9 +131,9 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
         upper *= (man ? .98f : 1.04f) * (1 + quirks.Eyes * .08f - looks.Age * .15f);
         float inner = 6 + (looks.Shape.Cheek - 1) * 6 + quirks.Spacing * .55f, outer = inner + length,
             open = upper * (1 - carriage.Lids * 1.15f), drop = carriage.Lids * .7f;
-        Curve Lid(float rise, float peak) => Seen(
-            Curve.Of($"M{inner} {1 + drop}C{inner + length * peak} {.6f - rise * 1.35f + drop} {outer - length * .3f} {.6f - lift * .6f - rise * 1.2f + drop} {outer} {.6f - lift + drop}"),
-            side);
+        SKPoint duct = new(inner, 1 + drop), corner = new(outer, .6f - lift + drop);
+        Curve Lid(float rise, float peak) =>
+            Seen(Curve.Of($"M{duct}C{duct.Plus(length * peak, -.4f - rise * 1.35f)}{corner.Plus(-length * .3f, lift * .4f - rise * 1.2f)}{corner}"), side);
         Curve top = Lid(open, .2f), bottom = Lid(-lower - carriage.Lids * .3f, .36f);
         var white = top.Then(bottom.Reversed).Closed;
         b.Fill(white, Snow.Mix(looks.Complexion, .35f));

@@ -60,8 +60,8 @@ sealed partial record Keepsake(Posture Posture, Action<Brush>? Paint = null)
         Whisk = Lifted(34, b =>
         {
             Rod(b, 20, -52, 3, Lacquer);
-            for (var hair = 0; hair < 22; hair++)
-                b.Swell(Curve.Of($"M0-52C2 {-76 + hair * .5f} {34 - hair * .6f} {-70 + hair * .5f} {42 - hair * .5f} -36S{56 - hair * .5f} 0 {74 - hair * .9f} {14 + hair % 4 * 4}"), Coral.Dark(hair % 3 * .14f), 1.2f, 1.8f, 0);
+            Curve outer = "M0-52C2-76 34-70 42-36S56 0 74 18", inner = "M0-52C2-65 21-59 31-36S45 0 55 22";
+            for (var hair = 0; hair < 22; hair++) b.Swell(outer.Towards(inner, hair / 21f), Coral.Dark(hair % 3 * .14f), 1.2f, 1.8f, 0);
             Rod(b, -46, -55, 4.6f, Gilt);
         }),
         HandMirror = Lifted(30, b =>
@@ -138,7 +138,8 @@ sealed partial record Keepsake(Posture Posture, Action<Brush>? Paint = null)
         }),
         TigerTally = Borne(b =>
         {
-            b.Edged("M-18-10C-30-12-26-26-20-21C-25-19-22-14-17-15C-8-20 2-15 9-19L11-24L14-21C22-22 25-16 23-13L18-12L22-9Q16-7 13-8L19-2V0H8L5-5H-7L-4 0H-17z", Gold.Dark(.15f));
+            Outline back = "M-18-10C-30-12-26-26-20-21C-25-19-22-14-17-15C-8-20 2-15 9-19L11-24L14-21C22-22 25-16 23-13";
+            b.Edged(back.Then("L18-12L22-9Q16-7 13-8L19-2V0H8L5-5H-7L-4 0H-17z"), Gold.Dark(.15f));
             b.Line("M-13-15q2 3 0 7M-8-16q2 4 0 8M-3-16q2 4 0 8M2-16q2 4 0 8M7-16q2 3 0 6M16-17h2", Ink, 1.2f);
         }),
         Peach = Borne(b =>
