@@ -67,7 +67,7 @@ public static class WorldMap
         if (Geography.HasWaters(province.Id))
         {
             var territory = Geography.Territory(province.Id);
-            b.Fill(territory, colour.Faint(.2f));
+            b.Fill(territory, colour.Light(.4f).Faint(.55f));
             b.Line(territory, colour.Faint(.8f), 1);
         }
 
