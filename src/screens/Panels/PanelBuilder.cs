@@ -65,18 +65,12 @@ sealed class PanelBuilder(UIControl ui)
     void ShowMapPanel(PanelField row)
     {
         var map = ui.Scene.MapPanel;
-        map.Provinces = [.. ui.Game.place.Skip(1).Select(OnMap)];
+        map.Provinces = [.. ui.Game.place.Skip(1).Select(province => ui.raw.OnMap(province.id, province.countryId))];
         if (map.Children.Count == 0)
         {
             foreach (var province in map.Provinces) ui.Widgets.AddMapButton(row.key, province, map);
             ui.Widgets.AddButtons(row, map);
         }
         map.Visible = true;
-    }
-
-    MapProvince OnMap(Place province)
-    {
-        var (pos, rgb) = (ui.raw.place[province.id].pos, ui.raw.country[province.countryId].color);
-        return new(province.id, province.name, new(pos[0], -pos[1], pos[2], pos[3]), rgb[0] << 16 | rgb[1] << 8 | rgb[2]);
     }
 }
