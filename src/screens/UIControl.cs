@@ -8,7 +8,7 @@ namespace Vermilion.Screens;
 /// <summary>The game's front. It keeps the roots of state and the entry points, and hands the work to the classes behind it.</summary>
 public sealed class UIControl : IPlayerInput, IGameFlow
 {
-    public const string rawPath = "Data/RawData";
+    public const string rawPath = RawData.ContentPath;
     public const string storyPath = "Data/Story";
 
     /// <summary>Starts a game that waits on its start screen. Headless games make as many as they like.</summary>
