@@ -9,7 +9,7 @@ readonly record struct Mode(double Hertz, double Level, double Ring);
 /// <summary>A body left to ring. Each mode is a point that spirals in towards zero; a vector of them is turned at a time.</summary>
 sealed class Resonator
 {
-    const float Inaudible = 2e-5f;
+    const float Inaudible = 1.5e-4f;
     const double HighestHertz = 14000;
 
     struct Bank

@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Numerics;
 
 namespace Vermilion.Music;
 
@@ -16,6 +16,8 @@ public sealed class Performance : ISound
     readonly Random random = new(1);
     readonly List<Sounding> sounding = [];
     readonly float[] voiceBlock = new float[Signal.BlockFrames];
+    readonly float[] leftBlock = new float[Signal.BlockFrames];
+    readonly float[] rightBlock = new float[Signal.BlockFrames];
     readonly float[] echoBlock = new float[Signal.BlockFrames];
     int next;
     double time;
@@ -34,12 +36,14 @@ public sealed class Performance : ISound
         time += Signal.BlockSeconds;
         BeginNotes();
 
-        block.Clear();
+        Array.Clear(leftBlock);
+        Array.Clear(rightBlock);
         Array.Clear(echoBlock);
         for (var i = sounding.Count - 1; i >= 0; i--)
         {
-            if (!Mix(sounding[i], block)) sounding.RemoveAt(i);
+            if (!Mix(sounding[i])) sounding.RemoveAt(i);
         }
+        for (var i = 0; i < Signal.BlockFrames; i++) (block[2 * i], block[2 * i + 1]) = (leftBlock[i], rightBlock[i]);
         room.Echo(echoBlock, block);
         return looping || time < piece.Seconds;
     }
@@ -61,17 +65,20 @@ public sealed class Performance : ISound
         sounding.Add(new Sounding(voice, (float)(player.Level * left), (float)(player.Level * right), (float)(player.Level * player.Echo)));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    bool Mix(Sounding note, Span<float> block)
+    bool Mix(Sounding note)
     {
         var goesOn = note.Voice.Render(voiceBlock);
-        for (var i = 0; i < voiceBlock.Length; i++)
-        {
-            var sample = voiceBlock[i];
-            block[2 * i] += note.Left * sample;
-            block[2 * i + 1] += note.Right * sample;
-            echoBlock[i] += note.Echo * sample;
-        }
+        Add(voiceBlock, note.Left, leftBlock);
+        Add(voiceBlock, note.Right, rightBlock);
+        Add(voiceBlock, note.Echo, echoBlock);
         return goesOn;
+    }
+
+    static void Add(float[] source, float gain, float[] sum)
+    {
+        for (var i = 0; i < source.Length; i += Vector<float>.Count)
+        {
+            (new Vector<float>(sum, i) + gain * new Vector<float>(source, i)).CopyTo(sum, i);
+        }
     }
 }
