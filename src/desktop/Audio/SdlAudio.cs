@@ -114,7 +114,7 @@ public sealed class SdlAudio : IAudio, IDisposable
         try
         {
             errands.TryTake(out var first, (int)HeadStart.TotalMilliseconds, closing.Token);
-            speaker.Open(closing.Token);
+            speaker.Start(closing.Token);
 
             // Recording the click beforehand also gets most of the synthesiser compiled.
             _ = clips[SoundEffect.Click].Value;
