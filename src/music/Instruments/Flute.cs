@@ -62,7 +62,8 @@ public sealed class Flute(float[] harmonics, float air, double attack) : Instrum
         }
 
         /// <summary>A long note grows towards its middle.</summary>
-        static double Swell(double held, double length) => 0.9 + 0.2 * Math.Min(1, length / 1.5) * Math.Sin(Math.PI * Math.Min(1, held / length));
+        static double Swell(double held, double length) =>
+            0.9 + 0.2 * Math.Min(1, length / 1.5) * Math.Sin(Math.PI * Math.Min(1, held / length));
 
         /// <summary>The tone thins for an instant while a finger is on the move.</summary>
         static double Fingering(Step step, double held) => step.At > 0 && held < 0.025 ? 0.45 : 1;

@@ -36,7 +36,7 @@ sealed class Resonator
 
     public bool Silent => ringing == 0;
 
-    /// <summary>Writes a block, <paramref name="bend"/> semitones off pitch, after which <paramref name="keep"/> of the motion is left.</summary>
+    /// <summary>Writes a block, <paramref name="bend"/> semitones off pitch, and keeps a share of the motion.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> block, double bend, float keep)
     {
