@@ -49,7 +49,7 @@ static class EffectTable
 
         ["ministerLoyalty"] = LoyaltyOf((game, id) => game.minister[id]),
         ["placeLordLoyalty"] = LoyaltyOf((game, id) => game.place[id].Governor),
-        ["concubineLoyalty"] = LoyaltyOf((game, id) => game.concubine[id]),
+        ["concubineLoyalty"] = LoyaltyOf((game, id) => id < 0 ? null : game.concubine[id]),
         ["childLoyalty"] = LoyaltyOf((game, id) => game.child[id]),
         ["allMinisterLoyalty"] = Silent(LoyaltyOfAll(game => game.minister.Where(official => official.HasAppeared))),
         ["fourMinister"] = Silent(LoyaltyOfAll(game => ChiefOffices.Select(game.Staff.HolderOf).OfType<Minister>())),
