@@ -95,7 +95,7 @@ public sealed partial class Event
         else siege.ReceiveHelp(game.place[value[0]]);
     }
 
-    /// <summary>All at once or not at all, since the screens take a war's id for its position in the list.</summary>
+    /// <summary>All at once or not at all, so that a war's id stays its position in the list.</summary>
     void ForgetEndedWars()
     {
         if (game.war.TrueForAll(war => war.HasEnded)) game.war.Clear();

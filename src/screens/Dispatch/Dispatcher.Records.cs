@@ -25,7 +25,7 @@ sealed partial class Dispatcher
                 break;
 
             case "retreat" or "askAlliance":
-                Order(Game.war[subject].Action(name), Scene.Info);
+                Order(Game.war.First(war => war.id == subject).Action(name), Scene.Info);
                 break;
 
             case "ministerJobList" or "ministerTitleList" or "ministerMoveList":

@@ -38,7 +38,7 @@ sealed class InfoPanel(UIControl ui)
             "labelCentral" => Reading(Game.central),
             "labelCountry" => Reading(Game.country[subject]),
             "labelMinister" => Reading(Game.minister[subject]),
-            "labelWar" => Reading(Game.war[subject]),
+            "labelWar" => Reading(Game.war.First(war => war.id == subject)),
             "labelGoal" => Reading(ui.goal, separator: ""),
             "annotation" => element.Label,
             _ => null,
