@@ -31,7 +31,8 @@ public sealed class GoalDataTests
         Goal.GetActionBonus(run.OpenStory(2));
 
         Assert.Equal([33, 101, 102, 103, 104], new[] { Goal.age, Goal.p0, Goal.p1, Goal.p2, Goal.p3 });
-        Assert.Equal([20, 1, 2, 3, 11], new[] { Goal.ministerCount, Goal.concubineCount, Goal.childCount, Goal.buildingCount, Goal.placeCount });
+        Assert.Equal([20, 1, 2], new[] { Goal.ministerCount, Goal.concubineCount, Goal.childCount });
+        Assert.Equal([3, 11], new[] { Goal.buildingCount, Goal.placeCount });
         Assert.Equal([9, 4, 1], new[] { Goal.richCount1, Goal.richCount2, Goal.richCount3 });
     }
 

@@ -103,7 +103,9 @@ public sealed class InterruptionTests
     {
         const int ChangesToASave = 6;
         var played = Played();
-        var pairs = from first in Enumerable.Range(0, ChangesToASave) from second in Enumerable.Range(0, ChangesToASave) select (first, second);
+        var pairs = from first in Enumerable.Range(0, ChangesToASave)
+                    from second in Enumerable.Range(0, ChangesToASave)
+                    select (first, second);
         foreach (var (first, second) in pairs)
         {
             var disk = played.Copy();

@@ -23,11 +23,24 @@ sealed class RandomEmperor(GameRun run, CurrentData game, Random random)
 
     public void GiveOrders(int count)
     {
-        Action[] orders = [OrderCourt, OrderCourt, OrderProvince, OrderProvince, OrderOfficial, OrderAbroad, OrderPalace, OrderChild, PassTime];
+        Action[] orders =
+            [OrderCourt, OrderCourt, OrderProvince, OrderProvince, OrderOfficial, OrderAbroad, OrderPalace, OrderChild, PassTime];
         for (var given = 0; given < count; given++)
         {
             foreach (var input in AmountInputs) run.Inputs[input] = (random.Next(3) == 0 ? 0 : random.Next(1 << random.Next(12))).Text();
             Any(orders)();
+        }
+    }
+
+    /// <summary>Left to himself he loses the realm within a few years, long before any heir is grown.</summary>
+    public void PropUpTheThrone()
+    {
+        foreach (var official in game.minister) official.loyalty = Math.Max(official.loyalty, 60);
+        foreach (var place in OwnPlaces)
+        {
+            place.loyalty = Math.Max(place.loyalty, 85);
+            place.money = Math.Max(place.money, 2000);
+            if (place.soldier < 500) place.AddSoldier(500, 50, 50);
         }
     }
 
@@ -50,9 +63,8 @@ sealed class RandomEmperor(GameRun run, CurrentData game, Random random)
     public void LookAround()
     {
         foreach (var evt in game.evt.Where(evt => evt.statusId == EventStatus.Report)) evt.ShowPrimeMsg();
-        Entity[] all =
-            [game.king, game.central, .. game.minister, .. game.concubine, .. game.child, .. game.place, .. game.country, .. game.building, .. game.war];
-        foreach (var entity in all)
+        Entity[] people = [game.king, .. game.minister, .. game.concubine, .. game.child];
+        foreach (var entity in people.Concat([game.central, .. game.place, .. game.country, .. game.building, .. game.war]))
             foreach (var property in entity.GetType().GetProperties().Where(property => property.GetIndexParameters() is []))
                 property.GetValue(entity);
     }
@@ -86,7 +98,8 @@ sealed class RandomEmperor(GameRun run, CurrentData game, Random random)
         Choose("trainMinister", place.GetTrainMinisterList());
         var sector = random.Next(Mission.Agriculture, Mission.Training);
         Choose("developMinister" + sector.Text(), place.GetDevelopMinisterList(sector));
-        place.Action(Any<string>(place == game.Capital ? ["transfer", "soldierFire"] : ["develop", "transfer", "soldierRecuit", "placeTrain"]), -1);
+        string[] orders = place == game.Capital ? ["transfer", "soldierFire"] : ["develop", "transfer", "soldierRecuit", "placeTrain"];
+        place.Action(Any(orders), -1);
         run.Inputs.Remove("developMinister" + sector.Text());
     });
 
@@ -125,8 +138,10 @@ sealed class RandomEmperor(GameRun run, CurrentData game, Random random)
     void OrderChild() => With(game.child.Where(child => child.jobId <= ChildJob.Princess), child =>
     {
         if (child.jobId != ChildJob.CrownPrince && random.Next(8) == 0) With(Neighbours, state => child.Action("childMarry", state.id));
-        else if (child is { jobId: not ChildJob.Princess, age: > 14, wifeId: -1 }) With(Palace, bride => child.Action("princeMarry", bride.id));
-        else if (child.jobId == ChildJob.Prince || child.jobId == ChildJob.CrownPrince && random.Next(8) == 0) child.Action("princeChange", -1);
+        else if (child is { jobId: not ChildJob.Princess, age: > 14, wifeId: -1 })
+            With(Palace, bride => child.Action("princeMarry", bride.id));
+        else if (child.jobId == ChildJob.Prince || child.jobId == ChildJob.CrownPrince && random.Next(8) == 0)
+            child.Action("princeChange", -1);
         else game.TakeAction("childSee", child.id, -1);
     });
 

@@ -28,16 +28,18 @@ public sealed class SoundnessTests
         var (run, random) = (new GameRun(disk, seed: story), new Random(story));
         var game = run.NewGame(story);
         var seasons = 0;
-        for (; seasons < 120; seasons++)
+        for (; seasons < 200; seasons++)
         {
-            new RandomEmperor(run, game, random).GiveOrders(12);
+            var emperor = new RandomEmperor(run, game, random);
+            emperor.PropUpTheThrone();
+            emperor.GiveOrders(12);
             Assert.True(run.Storage.SaveGame(game, 0));
             game = run.Load(0) ?? throw new InvalidDataException(run.Log.Lines[^1]);
             run.Storage.SaveGame(game, 1);
             Assert.Equal(disk.Files["/Save0"], disk.Files["/Save1"]);
             if (!new RandomEmperor(run, game, random).EndTurn()) break;
         }
-        Assert.True(seasons >= 4, "The dynasty fell in its first year.");
+        Assert.True(seasons >= 20, "The dynasty fell too soon to prove much.");
     }
 
     [Theory]
@@ -182,7 +184,8 @@ public sealed class SoundnessTests
         foreach (var (path, json) in changes)
         {
             var steps = path.Split('.');
-            var parent = steps[..^1].Aggregate<string, JsonNode>(save, (node, step) => (node is JsonArray ? node[Numbers.Parse(step)] : node[step])!);
+            var parent = steps[..^1].Aggregate((JsonNode)save, (node, step) =>
+                (node is JsonArray ? node[Numbers.Parse(step)] : node[step])!);
             if (json is null) parent.AsObject().Remove(steps[^1]);
             else if (parent is not JsonArray list) parent[steps[^1]] = JsonNode.Parse(json);
             else if (Numbers.Parse(steps[^1]) < list.Count) list[Numbers.Parse(steps[^1])] = JsonNode.Parse(json);

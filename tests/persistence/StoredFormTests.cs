@@ -38,7 +38,8 @@ public sealed class StoredFormTests
         run.Storage.SaveGame(game, 2);
 
         var saved = disk.Json("/Save2");
-        (string List, int Rows)[] fullLists = [("minister", 302), ("concubine", 100), ("building", 18), ("country", 22), ("place", 31), ("item", 30)];
+        (string List, int Rows)[] fullLists =
+            [("minister", 302), ("concubine", 100), ("building", 18), ("country", 22), ("place", 31), ("item", 30)];
         foreach (var (list, rows) in fullLists)
         {
             Assert.Equal(rows, saved[list]!.AsArray().Count);

@@ -67,8 +67,11 @@ public sealed partial class GoalData : ByName, IGoalRecord
     RawData Raw => storage.Raw;
 
     bool IsSound =>
-        Fits(king, Raw.pKing.Count, PastEmperorState.Both) && Fits(minister, Raw.minister.Count, Met) && Fits(concubine, Raw.concubine.Count, Met)
-        && adProgress >= 0 && Measures.Values.All(measure => measure.Best(this) >= 0);
+        Fits(king, Raw.pKing.Count, PastEmperorState.Both)
+        && Fits(minister, Raw.minister.Count, Met)
+        && Fits(concubine, Raw.concubine.Count, Met)
+        && adProgress >= 0
+        && Measures.Values.All(measure => measure.Best(this) >= 0);
 
     public void SaveGoalData() => storage.Write(this);
 

@@ -82,14 +82,15 @@ public static class EntityLoading
 
     public static void Load(this Item item, SaveItem _item) => item.count = _item.count;
 
-    internal static Child ToChild(this SaveChild child, CurrentData game) => new(game, child.name, child.motherId, child.fatherId, child.jobId)
-    {
-        age = child.age,
-        p = [.. child.p],
-        loyalty = child.loyalty,
-        teacherId = child.teacherId,
-        wifeId = child.wifeId,
-    };
+    internal static Child ToChild(this SaveChild child, CurrentData game) =>
+        new(game, child.name, child.motherId, child.fatherId, child.jobId)
+        {
+            age = child.age,
+            p = [.. child.p],
+            loyalty = child.loyalty,
+            teacherId = child.teacherId,
+            wifeId = child.wifeId,
+        };
 
     internal static War ToWar(this SaveWar war, CurrentData game) =>
         new(game, war.attackCountryId, war.attackSoldier, war.attackSkill, war.attackMorale, war.defendPlaceId)
@@ -102,5 +103,6 @@ public static class EntityLoading
             allianceMorale = war.allianceMorale,
         };
 
-    internal static Event ToEvent(this SaveEvent evt, CurrentData game) => new(game, evt.key, [.. evt.value ?? []]) { statusId = evt.statusId };
+    internal static Event ToEvent(this SaveEvent evt, CurrentData game) =>
+        new(game, evt.key, [.. evt.value ?? []]) { statusId = evt.statusId };
 }

@@ -96,8 +96,10 @@ public static class StoryData
             game.concubine[id].jobId = rank;
             game.concubine[id].husbandId = rank == Rank.Dowager ? -1 : emperorId;
         }
-        if (story.Heir is { } heir)
-            game.child.Add(new Child(game, heir.Age, [.. Enumerable.Repeat(heir.Ability, Ability.Count)], heir.Loyalty, heir.Mother, emperorId));
+        if (story.Heir is not { } heir) return;
+
+        int[] abilities = [.. Enumerable.Repeat(heir.Ability, Ability.Count)];
+        game.child.Add(new Child(game, heir.Age, abilities, heir.Loyalty, heir.Mother, emperorId));
     }
 
     static void CompleteBuilding(this CurrentData game, int[] buildings)
