@@ -6,6 +6,8 @@ namespace Vermilion.Art;
 /// <param name="Path">Its name below "Img/".</param>
 public sealed record Picture(string Path, float Width, float Height, Action<Brush> Paint)
 {
+    const int Strips = 4;
+
     /// <summary>The part of the frame that holds any paint. Only this much is rendered and kept.</summary>
     public SKRect Region { get; init; } = SKRect.Create(Width, Height);
 
@@ -33,19 +35,34 @@ public sealed record Picture(string Path, float Width, float Height, Action<Brus
     /// <summary>Renders <see cref="Region"/> at so many pixels a unit. The caller disposes the image.</summary>
     public SKImage Render(float scale) => Render((int)MathF.Ceiling(Region.Width * scale), (int)MathF.Ceiling(Region.Height * scale));
 
+    /// <summary>The strokes are noted once, and then inked in strips side by side, which is most of the work.</summary>
     public SKImage Render(int pixelWidth, int pixelHeight)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight));
-        var canvas = surface.Canvas;
-        canvas.Clear(Ground);
-        using (new SKAutoCanvasRestore(canvas))
+        using var strokes = Record();
+        using var bitmap = new SKBitmap(pixelWidth, pixelHeight, isOpaque: Ground.Alpha == byte.MaxValue);
+        var stripHeight = (pixelHeight + Strips - 1) / Strips;
+        Parallel.For(0, Strips, strip =>
         {
-            canvas.Scale(pixelWidth / Region.Width, pixelHeight / Region.Height);
-            canvas.Translate(-Region.Left, -Region.Top);
-            using var brush = new Brush(canvas, Width, Height);
-            Paint(brush);
-        }
-        SilkGrain.Lay(canvas, pixelWidth, pixelHeight);
-        return surface.Snapshot();
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(SKRect.Create(0, strip * stripHeight, pixelWidth, stripHeight));
+            canvas.Clear(Ground);
+            using (new SKAutoCanvasRestore(canvas))
+            {
+                canvas.Scale(pixelWidth / Region.Width, pixelHeight / Region.Height);
+                canvas.Translate(-Region.Left, -Region.Top);
+                canvas.DrawPicture(strokes);
+            }
+            SilkGrain.Lay(canvas, pixelWidth, pixelHeight);
+        });
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        using var brush = new Brush(recorder.BeginRecording(Region), Width, Height);
+        Paint(brush);
+        return recorder.EndRecording();
     }
 }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Vermilion.Desktop;
 
 /// <summary>Sleeps until the player does something or a delayed call is due, and paints only when something changed.</summary>
-sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, StagePainter painter)
+sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, StagePainter painter, ILog log)
 {
     const int Forever = -1;
 
@@ -23,8 +23,8 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
     public void Run()
     {
         PaintIfNeeded();
-        using (var icon = Album.Find("Img/Icon")?.Render(2))
-            if (icon is not null) window.SetIcon(icon);
+        log.Write(Window.FirstFrameLine);
+        using (var icon = Album.Find("Img/Icon")!.Render(2)) window.SetIcon(icon);
 
         while (running)
         {

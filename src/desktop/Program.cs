@@ -46,7 +46,7 @@ static class Program
         using var window = OpenWindow(after: [title, loading]);
         try
         {
-            new GameLoop(window, stage, scheduler, painter).Run();
+            new GameLoop(window, stage, scheduler, painter, log).Run();
         }
         finally
         {

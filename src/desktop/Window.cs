@@ -9,6 +9,10 @@ namespace Vermilion.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     public const int OpeningWidth = 1280, OpeningHeight = 768;
+
+    /// <summary>What the log says once the first frame is up. The benchmark waits for it.</summary>
+    public const string FirstFrameLine = "Window shown";
+
     const string Title = "朱批 Vermilion";
 
     /// <summary>Skia's BGRA, as SDL names it.</summary>

@@ -60,8 +60,9 @@ sealed class WidgetFactory(UIControl ui)
         Click = () => ui.SortList(index),
     });
 
-    public static Label AddLabel(Element element, string text, Widget container) =>
-        container.Add(new Label { Name = element.Name, Text = text, Bounds = element.Bounds });
+    /// <summary>The element's own label, followed by a value if there is one.</summary>
+    public static Label AddLabel(Element element, string value, Widget container) =>
+        container.Add(new Label { Name = element.Name, Text = element.Label + value, CaptionLength = element.Label.Length, Bounds = element.Bounds });
 
     public static void AddInput(Element element, Widget container) => container.Add(new TextInput
     {
@@ -85,7 +86,7 @@ sealed class WidgetFactory(UIControl ui)
         container.Add(new Dropdown { Name = element.Name, Options = options, Selected = selected, Bounds = element.Bounds.Inset(0, 1) });
 
     public static void AddImage(Element element, string path, Widget container) =>
-        container.Add(new Image { Name = element.Name, Path = path, Bounds = new(element.X, element.Y, PlaceImgWidth, PlaceImgHeight) });
+        container.Add(new Image { Name = element.Name, Path = path, Bordered = true, Bounds = new(element.X, element.Y, PlaceImgWidth, PlaceImgHeight) });
 
     /// <summary>The evaluation takes all of its pop-up but the row of the button.</summary>
     public static void AddEndMsg(Element element, string text, Widget container)

@@ -79,7 +79,7 @@ public sealed class ExecutableTests : IDisposable
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         Directory.CreateSymbolicLink(Path.Combine(copy, "runtimes"), Path.Combine(AppContext.BaseDirectory, "runtimes"));
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, home.FullName, copy);
+        using var game = new GameProcess(display, home.FullName, [Path.Combine(copy, "Vermilion")]);
         AssertRefusesToStart(game, "RawData.json");
     }
 

@@ -114,7 +114,7 @@ public class LayoutTests
 
     /// <summary>Backgrounds and the court's figures lie under everything, and a few provinces' rectangles share a corner.</summary>
     static bool TakesRoom(Widget widget) =>
-        widget is (Captioned or Paragraph or Image { Bounds.Width: < 650 }) and not Button { Look: ButtonLook.Province };
+        widget is (Captioned or Paragraph or Image { Bounds.Width: < 500 }) and not Button { Look: ButtonLook.Province };
 
     static bool Within(Rect inner, Rect outer) => inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 

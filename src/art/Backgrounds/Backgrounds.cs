@@ -15,8 +15,17 @@ public static class Backgrounds
         Picture.Screen("Bg/end2", EndingScrolls.FallOfTheCapital),
         Picture.Screen("Bg/end3", EndingScrolls.Abdication),
         Picture.Screen("Bg/end4", EndingScrolls.Usurpation),
+        new("Bg/paper", 550, 104, PaleHills) { Ground = SkiaSharp.SKColors.Transparent },
         new("Icon", 64, 64, TitleScroll.Icon) { Ground = SkiaSharp.SKColors.Transparent },
     ];
+
+    /// <summary>The foot of an info pop-up, as faint as a print on letter paper.</summary>
+    static void PaleHills(Brush b) => b.Toned(Paper, .74f, () =>
+    {
+        b.Range(b.Height + 6, 74, seed: 5);
+        b.Cloud(110, 34, .6f);
+        b.Skein(400, 22);
+    });
 
     static Picture Palace(string path, Season season) => Picture.Stage(path, b => new PalaceGrounds(b, season).Paint());
 }

@@ -31,6 +31,8 @@ public static class Lettering
     /// <param name="weight">Thickens the strokes by this much.</param>
     public static void Draw(SKCanvas canvas, string text, float left, float middle, float size, SKColor colour, float weight = 0)
     {
+        if (text == "") return;
+
         using var paint = new SKPaint { Color = colour, IsAntialias = true };
         if (weight > 0) (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, weight, SKStrokeJoin.Round);
 
@@ -47,7 +49,7 @@ public static class Lettering
                 (run.Glyphs[i - start], run.Positions[i - start]) = (glyphs[i].Id, left);
         }
         using var blob = builder.Build();
-        if (blob is not null) canvas.DrawText(blob, 0, 0, paint);
+        canvas.DrawText(blob, 0, 0, paint);
     }
 
     static SKFont FontOf(SKTypeface face, float size) => new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true };

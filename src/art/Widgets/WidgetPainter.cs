@@ -9,6 +9,8 @@ sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, Pictur
     /// <summary>A Kai face is drawn with a fine brush; on a screen it reads better a little heavier.</summary>
     const float TextWeight = .25f;
 
+    static readonly SKColor CaptionInk = Cinnabar.Mix(Lacquer, .35f);
+
     public void Paint(Widget widget)
     {
         var area = widget.Area;
@@ -50,6 +52,7 @@ sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, Pictur
     {
         if (image is ProvinceMap map) PaintPicture(WorldMap.Showing(map.Provinces), area);
         else if (Album.Find(image.Path) is { } picture) PaintPicture(picture, area);
+        if (image.Bordered) Border(area, 1, Ochre.Dark(.3f));
     }
 
     /// <summary>Renders the picture for exactly the pixels it covers, so that it is copied and never resampled.</summary>
@@ -93,7 +96,7 @@ sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, Pictur
     {
         switch (label.Look)
         {
-            case LabelLook.Plain: Write(label, area.X, area, Ink); break;
+            case LabelLook.Plain: PaintReading(label, area); break;
             case LabelLook.Title: WriteCentred(label, area, Paper); break;
             case LabelLook.Centred: WriteCentred(label, area, Ink); break;
             case LabelLook.Hint:
@@ -101,6 +104,14 @@ sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, Pictur
                 WriteCentred(label, area, Paper);
                 break;
         }
+    }
+
+    void PaintReading(Label label, Rect area)
+    {
+        var size = label.FittedSize(stage.Metrics);
+        var (caption, value) = (label.Line[..label.CaptionLength], label.Line[label.CaptionLength..]);
+        Lettering.Draw(canvas, caption, area.X, area.Centre.Y, size, CaptionInk, TextWeight);
+        Lettering.Draw(canvas, value, area.X + Lettering.Measure(caption, size), area.Centre.Y, size, Ink, TextWeight);
     }
 
     void PaintParagraph(Paragraph paragraph, Rect area)

@@ -39,6 +39,9 @@ public enum LabelLook
 public sealed class Label : Captioned
 {
     public LabelLook Look { get; init; }
+
+    /// <summary>How many of its first characters name the value that follows; they are set in another colour.</summary>
+    public int CaptionLength { get; init; }
 }
 
 /// <summary>Text that wraps. When it is too long for its bounds it is set smaller.</summary>

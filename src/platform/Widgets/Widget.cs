@@ -102,6 +102,8 @@ public class Image : Widget
 {
     /// <summary>A resource path that begins "Img/".</summary>
     public string Path { get; set; } = "";
+
+    public bool Bordered { get; init; }
 }
 
 /// <summary>The map's land, with each province laid on it in its owner's colour.</summary>

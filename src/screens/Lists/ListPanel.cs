@@ -74,7 +74,7 @@ sealed class ListPanel(UIControl ui)
         .. from i in Enumerable.Range(0, row.name.Length)
            where row.pos[i] >= 0
            let right = i + 1 < row.name.Length ? row.pos[i + 1] : ListPanelWidth
-           select (i + 1, new Element(row.name[i], row.label[i], row.type[i], new(row.pos[i], 0, right - row.pos[i] - 4, ButtonHeight))),
+           select (i + 1, new Element(row.name[i], row.label[i], row.type[i], new(row.pos[i], 0, right - row.pos[i] - ButtonSpace, ButtonHeight))),
     ];
 
     static bool IsValue(Element column) => column.Type is "text" or "num";

@@ -10,12 +10,16 @@ sealed class InfoPanel(UIControl ui)
 {
     const string DevelopDropdown = "developMinister";
 
+    /// <summary>The height of the pale hills behind the buttons.</summary>
+    const int FootHeight = 104;
+
     CurrentData Game => ui.Game;
 
     public void ShowInfoPanel(PanelField row, int subject)
     {
         var title = row.title != "" ? row.title : row.key == "ministerDetail" ? Game.minister[subject].name : Game.place[subject].name;
         var inside = ui.Widgets.OpenPopUp(ui.Scene.Info, row, row.size[0], row.size[1], title, "info_back");
+        inside.Add(new Image { Path = "Img/Bg/paper", Bounds = new(0, row.size[1] - FootHeight, row.size[0], FootHeight) });
         foreach (var element in Element.Of(row, row.size[0]))
         {
             switch (element.Type)
@@ -24,27 +28,28 @@ sealed class InfoPanel(UIControl ui)
                 case "dropdown" when OptionsOf(element.Name, subject) is var (options, selected): AddDropdown(element, options, selected, inside); break;
                 case "numInput": AddNumInput(element, StockOf(element.Name, subject) is { } most ? "0-" + most.Text() : "", inside); break;
                 case "button3": ui.Widgets.AddButton(row.key, element, Button3Width, inside, subject); break;
-                case var _ when TextOf(element, subject) is { } text: AddLabel(element, text, inside); break;
+                case var _ when ValueOf(element, subject) is { } value: AddLabel(element, value, inside); break;
             }
         }
     }
 
-    string? TextOf(Element element, int subject)
+    /// <summary>What follows the label of an element; null for one that is no label.</summary>
+    string? ValueOf(Element element, int subject)
     {
         return element.Type switch
         {
-            "labelScout" when Game.place[subject] is { countryId: not 0, statusId: not PlaceStatus.Scouted } => element.Label + " ?",
+            "labelScout" when Game.place[subject] is { countryId: not 0, statusId: not PlaceStatus.Scouted } => " ?",
             "label" or "labelScout" => Reading(Game.place[subject]),
             "labelCentral" => Reading(Game.central),
             "labelCountry" => Reading(Game.country[subject]),
             "labelMinister" => Reading(Game.minister[subject]),
             "labelWar" => Reading(Game.war.First(war => war.id == subject)),
             "labelGoal" => Reading(ui.goal, separator: ""),
-            "annotation" => element.Label,
+            "annotation" => "",
             _ => null,
         };
 
-        string Reading(ByName source, string separator = " ") => element.Label + separator + Numbers.TextOf(source[element.Name]);
+        string Reading(ByName source, string separator = " ") => separator + Numbers.TextOf(source[element.Name]);
     }
 
     string PictureOf(string name, int subject) => name switch

@@ -30,8 +30,8 @@ sealed class SelectPanel(UIControl ui)
             case "buttonLoad": ui.Widgets.AddButton(key, element, Button1Width, inside).Text += ui.Flow.GetLoadCaption(element.Name); break;
             case "input": AddInput(element, inside); break;
             case "numInput" when RateOf(element.Name) is { } rate: AddNumInput(element, "", inside, rate.Text()); break;
-            case "labelGoal": AddLabel(element, element.Label + Numbers.TextOf(ui.goal[element.Name]), inside); break;
-            case "annotation": AddLabel(element, element.Label, inside); break;
+            case "labelGoal": AddLabel(element, Numbers.TextOf(ui.goal[element.Name]), inside); break;
+            case "annotation": AddLabel(element, "", inside); break;
             case "endMsg": AddEndMsg(element, ui.Game.getEndMsg(), inside); break;
         }
     }

@@ -3,48 +3,6 @@ using Vermilion.Platform;
 
 namespace Vermilion.Bench;
 
-/// <summary>A private X server for running the real executable, with a hand to click and type on it.</summary>
-public sealed class VirtualDisplay : IDisposable
-{
-    readonly Process server;
-
-    public VirtualDisplay()
-    {
-        // Given a descriptor, Xvfb picks a free display and writes its number there once it is ready.
-        server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x768x24 -nolisten tcp -noreset")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        server.BeginErrorReadLine();
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
-    }
-
-    public string Name { get; }
-
-    /// <summary>Runs xdotool and returns what it printed.</summary>
-    public string Xdotool(params string[] arguments)
-    {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments)
-        {
-            Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
-            RedirectStandardOutput = true,
-        })!;
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return output.Trim();
-    }
-
-    public void Type(string text) => Xdotool("type", "--delay", "300", text);
-
-    public void Dispose()
-    {
-        server.Kill();
-        server.WaitForExit();
-        server.Dispose();
-    }
-}
-
 /// <summary>The real executable, running on a data folder of its own.</summary>
 public sealed class GameProcess : IDisposable
 {
@@ -55,11 +13,12 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">Null for a machine without one.</param>
     /// <param name="dataHome">The game's data folder is "Vermilion" inside it.</param>
-    /// <param name="folder">Where the executable is; beside this program unless given.</param>
-    public GameProcess(VirtualDisplay? display, string dataHome, string? folder = null, params (string Name, string Value)[] environment)
+    /// <param name="command">The executable and its arguments; the game beside this program unless given.</param>
+    public GameProcess(VirtualDisplay? display, string dataHome, string[]? command = null, params (string Name, string Value)[] environment)
     {
         this.display = display;
-        var start = new ProcessStartInfo(Path.Combine(folder ?? AppContext.BaseDirectory, "Vermilion"))
+        command ??= [Path.Combine(AppContext.BaseDirectory, "Vermilion")];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = Path.GetTempPath(),
             RedirectStandardOutput = true,
@@ -73,7 +32,6 @@ public sealed class GameProcess : IDisposable
         foreach (var (name, value) in environment) start.Environment[name] = value;
 
         Process = Process.Start(start)!;
-        Process.BeginOutputReadLine();
         errors = Process.StandardError.ReadToEndAsync();
     }
 
@@ -81,9 +39,17 @@ public sealed class GameProcess : IDisposable
 
     VirtualDisplay Display => display ?? throw new InvalidOperationException("There is no display.");
 
+    /// <summary>Reads the log until it says that the first frame is up.</summary>
+    public void WaitForFirstFrame()
+    {
+        while (Process.StandardOutput.ReadLine() is var line and not Desktop.Window.FirstFrameLine)
+            if (line is null) throw new InvalidOperationException($"The game exited before its first frame: {errors.Result}");
+    }
+
     /// <summary>Waits for the window, and gives it the keyboard as a window manager would.</summary>
     public void WaitForWindow()
     {
+        WaitForFirstFrame();
         var window = "";
         WaitUntil(() => (window = Display.Xdotool("search", "--onlyvisible", "--pid", Process.Id.Text())) != "", "the window");
         Display.Xdotool("windowfocus", "--sync", window);
