@@ -14,7 +14,14 @@ static class Arithmetic
     public static int CorruptionShare(int amount, int honesty) => honesty >= 100 ? 0 : Nearest((100L - honesty) * amount * 0.005);
 
     /// <summary>An ability of the imperial family (0-1000) on the officials' scale (0-100).</summary>
-    public static int OnOfficialScale(int ability) => ability == 0 ? 0 : (int)(Math.Log(ability) / Math.Log(1000) * 100);
+    public static int OnOfficialScale(int ability) => ability switch
+    {
+        0 => 0,
+
+        // The top is a whole number, which a logarithm off in its last bit would truncate to 99.
+        1000 => 100,
+        _ => (int)(Math.Log(ability) / Math.Log(1000) * 100),
+    };
 
     /// <summary>An official's ability on the children's scale (0-999).</summary>
     public static int OnChildScale(int ability) => Math.Min(999, (int)Math.Ceiling(Math.Pow(10, 0.03 * ability)));

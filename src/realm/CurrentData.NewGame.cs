@@ -71,9 +71,10 @@ public sealed partial class CurrentData
         if (Staff.HolderOf(Post.PrimeMinister) is null) minister[id].EnterService(Post.PrimeMinister);
     }
 
+    /// <summary>Where a scenario has made the chosen lady his dowager, she stays so, and he begins unmarried.</summary>
     void ChooseEmpress(int id)
     {
-        if (central.Empress is null)
+        if (central.Empress is null && concubine[id].jobId != Rank.Dowager)
         {
             concubine[id].jobId = Rank.Empress;
             host.Goal.UpdateConcubine(id);

@@ -79,13 +79,14 @@ public class DynastyTests
             var idle = Any(game.minister.Where(one => one is { jobId: Post.CourtOfficial, missionId: Mission.None }));
             var consort = Any(game.concubine.Where(one => one.jobId is >= Rank.Empress and <= Rank.Maid));
             var child = Any(game.child.Where(one => one.jobId is ChildJob.Prince or ChildJob.Princess && one.age > 14));
+            var listedWars = game.war.Where(war => war.progressId is not (WarProgress.NewAttack or WarProgress.Ended));
             FillInputs(place, state);
             _ = whim.Next(14) switch
             {
                 < 3 => Court.Action(Any(CourtOrders)!),
                 < 5 => place.Action(Any(["develop", "transfer", "soldierRecuit", "soldierFire", "placeTrain"])!, 0),
                 5 => state?.Action(Any(["diplomacyGift", "signPact"])!, 0),
-                6 => Any(game.war.Where(war => war.progressId is 0 or > 1))?.Action(Any(["retreat", "askAlliance"])!),
+                6 => Any(listedWars)?.Action(Any(["retreat", "askAlliance"])!),
                 7 => idle?.Action("ministerJobChange", whim.Next(Post.PrimeMinister, Post.Tutor)),
                 8 => whim.Next(4) == 0 ? idle?.Action("ministerMove", place.id) : null,
                 9 => child is null ? null : idle?.Action("childTeach", child.id),
@@ -114,12 +115,21 @@ public class DynastyTests
         void CheckTheRealm()
         {
             var sieges = game.war.Where(war => war.progressId != WarProgress.Ended).ToList();
-            Assert.Equal(sieges.Select(war => war.defendPlaceId).Order(), game.place.Where(land => land.statusId == 1).Select(land => land.id));
+            var besieged = game.place.Where(land => land.statusId == PlaceStatus.AtWar).Select(land => land.id);
+            var enemies = game.country.Where(state => state.pactId == Pact.War).Select(state => state.id);
+            Assert.Equal(sieges.Select(war => war.defendPlaceId).Order(), besieged);
+            Assert.Equal(sieges.Select(EnemyIn).Distinct().Order(), enemies);
             Assert.Equal(Enumerable.Range(0, game.war.Count), game.war.Select(war => war.id));
             Assert.Equal(sieges.Exists(war => war.attackCountryId == 0), Court.generalMission == "戰爭");
             Assert.All(game.evt, happening => Assert.True(EventLayout.Accepts(game, happening.key, happening.value), happening.key));
             Assert.DoesNotContain(game.place, land => land.money < 0 || land.food < 0 || land.man < 0 || land.soldier < 0);
             Assert.DoesNotContain(game.minister, IsStuck);
+        }
+
+        static int EnemyIn(War war)
+        {
+            int[] sides = [war.attackCountryId, war.defendCountryId];
+            return Assert.Single(sides, side => side != Country.RealmId);
         }
 
         /// <summary>Busy with something that nothing will ever end.</summary>

@@ -60,6 +60,15 @@ public class NewGameTests : RealmTest
     }
 
     [Fact]
+    public void HisOwnDowagerIsNotMadeHisEmpress()
+    {
+        King.age = 8;
+        Wed(70, Rank.Dowager);
+        game.InputMC("mcConcubine", 70);
+        Assert.Equal((70, -1), (Court.momId, Court.queenId));
+    }
+
+    [Fact]
     public void AnswersFillTheVacantOfficeAndRaiseAbilitiesToTheCap()
     {
         Vacate(Post.PrimeMinister);

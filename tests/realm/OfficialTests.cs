@@ -140,6 +140,18 @@ public class OfficialTests : RealmTest
         Assert.Equal(-1, pupil.teacherId);
     }
 
+    [Theory]
+    [InlineData(ChildJob.Dead)]
+    [InlineData(ChildJob.Emperor)]
+    public void ATutorCanBeReleasedWhateverBecameOfHisPupil(int fate)
+    {
+        var pupil = Beget(ChildJob.CrownPrince);
+        official.Action("childTeach", pupil.id);
+        pupil.jobId = fate;
+        official.Action("childTeachList", 0);
+        Assert.Equal((Post.CourtOfficial, Mission.None, -1), (official.jobId, official.missionId, pupil.teacherId));
+    }
+
     [Fact]
     public void ATutorWithoutAPupilLeavesOtherChildrenTheirs()
     {

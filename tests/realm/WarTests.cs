@@ -142,6 +142,31 @@ public class WarTests : RealmTest
     }
 
     [Fact]
+    public void PeaceComesOnlyWithTheEndOfTheLastWarAgainstAState()
+    {
+        var campaign = Campaign(1000);
+        Invasion(1).EndMonth();
+        Assert.Equal((Pact.War, PlaceStatus.Normal), (Japan.pactId, Hebei.statusId));
+
+        game.war.Add(new War(game, Korea.id, 100, 50, 50, 2));
+        campaign.Action("retreat");
+        Resolve();
+        Assert.Equal(Pact.None, Japan.pactId);
+    }
+
+    [Theory]
+    [InlineData("rebell", 200, Country.RealmId, EventStatus.Cancelled)]
+    [InlineData("manRebell", 5000, 2, EventStatus.Cancelled)]
+    [InlineData("rebell", 1, 21, EventStatus.Report)]
+    public void AnInvasionForestallsARevoltUnlessItIsBeatenOffAtOnce(string key, int invaders, int owner, int status)
+    {
+        var revolt = Queue(key, Hebei.id, Governor(1).id);
+        Invasion(invaders).EndMonth();
+        Resolve();
+        Assert.Equal((owner, status), (Hebei.countryId, revolt.statusId));
+    }
+
+    [Fact]
     public void HelpIsAskedOnceAndLeavesWithItsPact()
     {
         var war = Invasion(200);

@@ -12,13 +12,14 @@ public sealed partial class Event
         _ => null,
     };
 
-    /// <summary>Plots and proposals that a war has overtaken are not worth reporting.</summary>
+    /// <summary>Plots, proposals and revolts that a war has overtaken are not worth reporting.</summary>
     bool OvertakenByWar => key switch
     {
         "rumor" or "destroy" or "rumorFail" or "destroyFail" => game.place[value[0]].AtWar,
         "rumorEnemy" or "destroyEnemy" => game.place[value[1]].AtWar,
         "diplomacySuccess" or "diplomacyFail" => game.country[value[0]].AtWar,
         "childMarry" or "childMarryFail" => game.country[value[1]].AtWar,
+        "rebell" or "manRebell" => game.place[value[0]] is { AtWar: true } or { IsOurs: false },
         _ => false,
     };
 
@@ -37,7 +38,7 @@ public sealed partial class Event
         "pardon" => OpenPrisons,
         "soldierRecuit" => EnlistRecruits,
         "transfer" or "transferThief" => () => Convoy.Of(this).Arrive(game),
-        "rebell" or "manRebell" => Secede,
+        "rebell" or "manRebell" when !OvertakenByWar => Secede,
         "mLeave" => () => game.minister[value[0]].Become(Post.Commoner),
         "alliance" => BringHelp,
         "retreat" => () => game.war.Find(war => war.progressId == WarProgress.Retreat)?.Withdraw(),
@@ -50,8 +51,8 @@ public sealed partial class Event
     {
         statusId = type is "Place" or "War" or "Politic" ? EventStatus.Report : EventStatus.StartOfTurn;
         if (OfficeInCharge is { } office) Free(office);
-        Consequence?.Invoke();
         if (OvertakenByWar) statusId = EventStatus.Cancelled;
+        Consequence?.Invoke();
     }
 
     void BringChildHome()

@@ -65,7 +65,7 @@ public sealed partial class War
 
     void LiftSiege()
     {
-        MakePeace();
+        End();
         if (IsOurAttack) General?.missionId = Mission.Move;
         else SetDefendersMission(Mission.Move);
         Conclude(IsOurAttack ? "attackLost" : "defendWin");
@@ -73,7 +73,7 @@ public sealed partial class War
 
     void FallToEnemy()
     {
-        MakePeace();
+        End();
         Occupy();
         foreach (var official in Besieged.Stationed) official.Become(Post.Captive);
         Conclude("defendLost");
@@ -82,7 +82,7 @@ public sealed partial class War
     /// <summary>The stores are lost in the sack, and the grand general leaves his office to govern what he has won.</summary>
     void Conquer()
     {
-        MakePeace();
+        End();
         Occupy();
         (Besieged.money, Besieged.food) = (0, 0);
         foreach (var official in Besieged.Stationed)

@@ -40,6 +40,7 @@ public sealed partial class War(
     internal bool HasEnded => progressId == WarProgress.Ended;
 
     Country Attacker => game.country[attackCountryId];
+    Country Enemy => IsOurAttack ? Besieged.Owner : Attacker;
     Place Besieged => game.place[defendPlaceId];
     Place? AllyHome => alliancePlaceId < 0 ? null : game.place[alliancePlaceId];
     Minister? General => game.Staff.HolderOf(Post.GrandGeneral);
@@ -67,7 +68,7 @@ public sealed partial class War(
         ChangeValue("attackMorale", constant.place.moraleWarLost);
         General?.missionId = Mission.Move;
         Capital.AddSoldier(attackSoldier, attackSkill, attackMorale);
-        MakePeace();
+        End();
     }
 
     Result AskAlliance()
@@ -98,10 +99,11 @@ public sealed partial class War(
         return Decree("retreatMsg", defendPlaceStr);
     }
 
-    void MakePeace()
+    /// <summary>There is peace with the enemy only once the last siege between it and the realm is over.</summary>
+    void End()
     {
         progressId = WarProgress.Ended;
-        (IsOurAttack ? Besieged.Owner : Attacker).pactId = Pact.None;
         Besieged.statusId = PlaceStatus.Normal;
+        if (!game.war.Exists(other => !other.HasEnded && other.Enemy == Enemy)) Enemy.pactId = Pact.None;
     }
 }
