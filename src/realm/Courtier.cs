@@ -8,12 +8,12 @@ public abstract class Courtier(CurrentData game, int id, string name, int[] abil
     /// <summary>No examination or selection finds anyone more gifted; such people come only by an encounter.</summary>
     const int BestOrdinaryAbility = 98;
 
-    public int wisdom => pRevised(Ability.Wisdom);
-    public int honest => pRevised(Ability.Honesty);
-    public int fight => pRevised(Ability.Fight);
+    public int wisdom => Effective(Ability.Wisdom);
+    public int honest => Effective(Ability.Honesty);
+    public int fight => Effective(Ability.Fight);
 
     /// <summary>Loyal spirit; a consort's charm.</summary>
-    public int yiqi => pRevised(Ability.LoyalSpirit);
+    public int yiqi => Effective(Ability.LoyalSpirit);
 
     /// <summary>Whether met in this game, as the goal list says it.</summary>
     public string complete => GoalText(HasAppeared);
@@ -27,8 +27,10 @@ public abstract class Courtier(CurrentData game, int id, string name, int[] abil
 
     protected abstract bool WasEverMet { get; }
 
-    /// <summary>An ability with the bonus of the realm's buildings.</summary>
-    public int pRevised(int _index) => p[_index] + game.GetPlaceBonus(bonusTypes[_index], Country.RealmId);
+    /// <summary>An ability with the bonus of the realm's buildings. Any index but the first three means the fourth.</summary>
+    public int pRevised(int _index) => _index is >= Ability.Wisdom and <= Ability.Fight ? Effective(_index) : yiqi;
+
+    int Effective(int ability) => p[ability] + game.GetPlaceBonus(bonusTypes[ability], Country.RealmId);
 
     string GoalText(bool achieved) => game.Message(achieved ? "goalAchieved" : "goalNotAchieved");
 }

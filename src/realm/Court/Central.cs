@@ -3,6 +3,9 @@ namespace Vermilion.Realm;
 /// <summary>The court: its offices, its accounts and its grain prices. Every id is -1 while nobody holds the position.</summary>
 public sealed partial class Central(CurrentData game) : Entity(game)
 {
+    /// <summary>The accounts reckon a thirtieth of the tax income for each protector.</summary>
+    const int TaxPerEstimatedFee = 30;
+
     /// <summary>The percentage of each province's surplus that goes to the capital.</summary>
     public int transferRate { get; set; }
 
@@ -56,7 +59,7 @@ public sealed partial class Central(CurrentData game) : Entity(game)
     {
         get
         {
-            var fees = StatesWith(Pact.Protector) * (taxIncome / 30);
+            var fees = StatesWith(Pact.Protector) * (taxIncome / TaxPerEstimatedFee);
             return fees + game.Staff.ShareOf(Post.Rites, fees);
         }
     }

@@ -72,7 +72,9 @@ static class Birthdays
         if (game.central.Empress is not { } empress) return;
 
         var ladies = game.concubine.Where(lady => lady.jobId is >= Rank.Empress and <= Rank.Maid);
-        var rival = Rivalries.Select(ability => Best(ladies, ability, above: empress.pRevised(ability))).FirstOrDefault(id => id is not null);
+        var rival = Rivalries
+            .Select(ability => Best(ladies, ability, above: empress.pRevised(ability)))
+            .FirstOrDefault(id => id is not null);
         if (rival is { } rivalId) game.Queue("concubine", empress.id, rivalId);
     }
 

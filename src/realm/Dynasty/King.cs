@@ -100,23 +100,22 @@ public sealed partial class King(CurrentData game) : Entity(game)
     /// <summary>Changes the value of that key within its bounds. Any other key changes nothing.</summary>
     public void ChangeValue(string _type, int _change)
     {
-        _ = _type switch
+        switch (_type)
         {
-            "actionPt" => actionPt = Changed(actionPt, constant.general.pMax),
-            "seeMom" => seeMom = Changed(seeMom, constant.general.generalMax),
-            "health" => health = Changed(health, constant.king.healthMax),
-            "happy" => happy = Changed(happy, constant.king.happyMax),
-            "life" => life = Changed(life, constant.king.lifeMax),
-            "p0" => ChangeAbility(Ability.Wisdom),
-            "p1" => ChangeAbility(Ability.Honesty),
-            "p2" => ChangeAbility(Ability.Fight),
-            "p3" => ChangeAbility(Ability.LoyalSpirit),
-            _ => 0,
-        };
+            case "actionPt": actionPt = Changed(actionPt, constant.general.pMax); break;
+            case "seeMom": seeMom = Changed(seeMom, constant.general.generalMax); break;
+            case "health": health = Changed(health, constant.king.healthMax); break;
+            case "happy": happy = Changed(happy, constant.king.happyMax); break;
+            case "life": life = Changed(life, constant.king.lifeMax); break;
+            case "p0": ChangeAbility(Ability.Wisdom); break;
+            case "p1": ChangeAbility(Ability.Honesty); break;
+            case "p2": ChangeAbility(Ability.Fight); break;
+            case "p3": ChangeAbility(Ability.LoyalSpirit); break;
+        }
 
         int Changed(int value, int cap) => CurrentData.ChangeValue(value, _change, cap);
 
-        int ChangeAbility(int ability) => p[ability] = Changed(p[ability], constant.king.pMax);
+        void ChangeAbility(int ability) => p[ability] = Changed(p[ability], constant.king.pMax);
     }
 
     /// <summary>Becomes the heir. The season goes on; the count of years starts again.</summary>

@@ -21,7 +21,7 @@ sealed record Encounter(int PlaceId, string ActionKey, bool IsWithConsort, int P
         Consort(17, at: 5, "pv_loyal") with { Present = [169] },
         Official(110, at: 6, "pv_food") with { Gift = Ability.LoyalSpirit, Present = [111] },
         Consort(49, at: 6, "pv_def") with { Present = [264] },
-        Official(121, at: 7, "pv_loyal") with { Gift = Ability.LoyalSpirit, Present = [122], Also = game => game.item[Item.RedHare].IsHeld },
+        Official(121, at: 7, "pv_loyal") with { Gift = Ability.LoyalSpirit, Present = [122], Also = HasRedHare },
         Consort(66, at: 7, "pv_arg") with { Gift = Ability.Honesty, Thrice = true },
         Official(68, at: 8, "pv_bus") with { Gift = Ability.LoyalSpirit, Thrice = true },
         Official(109, at: 8, "pv_arg") with { Gift = Ability.Honesty, Present = [110, 111], Thrice = true },
@@ -49,6 +49,8 @@ sealed record Encounter(int PlaceId, string ActionKey, bool IsWithConsort, int P
     static Encounter Official(int id, int at, string actionKey) => new(at, actionKey, false, id);
 
     static Encounter Consort(int id, int at, string actionKey) => new(at, actionKey, true, id);
+
+    static bool HasRedHare(CurrentData game) => game.item[Item.RedHare].IsHeld;
 
     bool IsDue(CurrentData game) =>
         !(IsWithConsort ? game.concubine[PersonId].HasAppeared : game.minister[PersonId].HasAppeared)

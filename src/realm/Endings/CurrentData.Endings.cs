@@ -32,25 +32,22 @@ public sealed partial class CurrentData
         && son.loyalty <= CoupLoyalty
         && son.p.Zip(king.p).All(ability => ability.First > ability.Second));
 
-    /// <summary>The crown prince, or else the ablest prince, provided that there is anything left to rule.</summary>
-    Child? LawfulHeir => Realm.HasLand
-        ? central.CrownPrince ?? child.Where(son => son.jobId == ChildJob.Prince && son.avgP > 0).MaxBy(son => son.avgP)
-        : null;
+    Child? AblestPrince => child.Where(son => son.jobId == ChildJob.Prince && son.avgP > 0).MaxBy(son => son.avgP);
 
     /// <summary>If the reign has ended, shows the end screen and notes the heir.</summary>
     public bool EndGameCheck()
     {
         if (CurrentEnding is not { } ending) return false;
 
-        var (picture, heir) = ending switch
+        var (picture, heirId) = ending switch
         {
-            Ending.Death => ("end1", LawfulHeir),
-            Ending.RealmLost => ("end2", null),
-            Ending.Abdication => ("end3", LawfulHeir),
-            Ending.MinistersCoup => ("end4", null),
-            _ => ("end4", Usurper),
+            Ending.Death => ("end1", getEndPrinceId()),
+            Ending.RealmLost => ("end2", -1),
+            Ending.Abdication => ("end3", getEndPrinceId()),
+            Ending.MinistersCoup => ("end4", -1),
+            _ => ("end4", Usurper!.id),
         };
-        host.Flow.endPrinceId = heir?.id ?? -1;
+        host.Flow.endPrinceId = heirId;
         host.Flow.EndGame(picture);
         return true;
     }
@@ -75,6 +72,9 @@ public sealed partial class CurrentData
         host.Flow.StartGame();
         host.Flow.LoadEvent();
     }
+
+    /// <summary>The crown prince, or else the ablest prince; -1 when there is neither, or nothing left to rule.</summary>
+    int getEndPrinceId() => Realm.HasLand && (central.CrownPrince ?? AblestPrince) is { } heir ? heir.id : -1;
 
     bool IsTreacherous(int office) => Staff.HolderOf(office)?.loyalty < CoupLoyalty;
 

@@ -47,7 +47,9 @@ static class Epithets
         ("慈", reign => reign.WasPaternal),
     ];
 
-    public static string PosthumousName(Reign reign) => Names.First(row => row.Fits(reign)).Name;
+    /// <summary>His posthumous name.</summary>
+    public static string getKingName(Reign reign) => Names.First(row => row.Fits(reign)).Name;
 
-    public static string TempleTitle(Reign reign) => string.Concat(Honours.Where(row => row.Earned(reign)).Select(row => row.Honour));
+    /// <summary>His temple title; "" when he has earned none.</summary>
+    public static string getKingTitle(Reign reign) => string.Concat(Honours.Where(row => row.Earned(reign)).Select(row => row.Honour));
 }

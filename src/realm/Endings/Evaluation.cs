@@ -7,18 +7,34 @@ sealed class Evaluation(CurrentData game)
     const int Matched = 1;
     const int StoryOpened = 2;
 
-    // The least that earns the second, third and fourth phrase of each scale.
-    static readonly int[] AgeGrades = [15, 50, 70];
-    static readonly int[] AbilityGrades = [50, 200, 700];
-    static readonly int[] PlaceGrades = [6, 11, 21];
-    static readonly int[] MinisterGrades = [51, 101, 251];
-    static readonly int[] HouseholdGrades = [11, 26, 81];
-
     readonly Reign reign = new(game);
     readonly King king = game.king;
     readonly KingConstant phrases = game.raw.constant.king;
 
-    int WealthGrade => reign switch
+    public string Pronounce() => Obituary() + Appraisal() + NameInHistory() + Liken();
+
+    /// <param name="steps">The least that earns the second, third and fourth phrase of a scale.</param>
+    static int Grade(int measure, int[] steps) => steps.Count(least => measure >= least);
+
+    static int getPMsgIndex(int ability) => Grade(ability, [50, 200, 700]);
+
+    int getEndMsgIndex() => (int)reign.Ending;
+
+    int getEndAgeMsgIndex() => Grade(reign.Age, [15, 50, 70]);
+
+    int getPlaceMsgIndex() => Grade(reign.Places, [6, 11, 21]);
+
+    int getMinisterMsgIndex() => Grade(reign.Ministers, [51, 101, 251]);
+
+    int getConcubineMsgIndex() => Grade(reign.Consorts, [11, 26, 81]);
+
+    int getChildMsgIndex() => Grade(reign.Family, [11, 26, 81]);
+
+    int getSeeMomMsgIndex() => reign.WasFilial ? 1 : 0;
+
+    int getSeeChildMsgIndex() => reign.WasPaternal ? 1 : 0;
+
+    int getRichMsgIndex() => reign switch
     {
         { AllPoor: true } => 0,
         _ when reign.Prospering.Max() <= 4 => 1,
@@ -26,48 +42,44 @@ sealed class Evaluation(CurrentData game)
         _ => 2,
     };
 
-    public string Pronounce() => Obituary() + Appraisal() + NameInHistory() + Liken();
-
-    static string Graded(string[] scale, int[] grades, int measure) => scale[grades.Count(least => measure >= least)];
-
     string Obituary() => game.Message(
         "endGameMsg1",
         king.dynastyName,
         king.gen.Text(),
         king.name,
         king.title + reign.Years.Text(),
-        phrases.endMsg[(int)reign.Ending],
+        phrases.endMsg[getEndMsgIndex()],
         reign.Years.Text(),
         reign.Age.Text(),
-        Graded(phrases.endAgeMsg, AgeGrades, reign.Age));
+        phrases.endAgeMsg[getEndAgeMsgIndex()]);
 
     string Appraisal() => game.Message(
         "endGameMsg2",
         king.name,
-        Graded(phrases.endP0Msg, AbilityGrades, reign.Wisdom),
-        Graded(phrases.endP1Msg, AbilityGrades, reign.Honesty),
-        Graded(phrases.endP2Msg, AbilityGrades, reign.Fight),
-        Graded(phrases.endP3Msg, AbilityGrades, reign.Charm),
-        phrases.endRichMsg[WealthGrade],
-        Graded(phrases.endPlaceMsg, PlaceGrades, reign.Places),
-        Graded(phrases.endMinisterMsg, MinisterGrades, reign.Ministers),
-        phrases.endSeeMomMsg[reign.WasFilial ? 1 : 0],
+        phrases.endP0Msg[getPMsgIndex(reign.Wisdom)],
+        phrases.endP1Msg[getPMsgIndex(reign.Honesty)],
+        phrases.endP2Msg[getPMsgIndex(reign.Fight)],
+        phrases.endP3Msg[getPMsgIndex(reign.Charm)],
+        phrases.endRichMsg[getRichMsgIndex()],
+        phrases.endPlaceMsg[getPlaceMsgIndex()],
+        phrases.endMinisterMsg[getMinisterMsgIndex()],
+        phrases.endSeeMomMsg[getSeeMomMsgIndex()],
         reign.Consorts.Text(),
-        Graded(phrases.endConcubineMsg, HouseholdGrades, reign.Consorts),
+        phrases.endConcubineMsg[getConcubineMsgIndex()],
         reign.Children.Text(),
-        Graded(phrases.endChildMsg, HouseholdGrades, reign.Family),
-        phrases.endSeeChildMsg[reign.WasPaternal ? 1 : 0]);
+        phrases.endChildMsg[getChildMsgIndex()],
+        phrases.endSeeChildMsg[getSeeChildMsgIndex()]);
 
     string NameInHistory()
     {
-        var title = Epithets.TempleTitle(reign);
-        return game.Message(title == "" ? "endGameMsg3.1" : "endGameMsg3.2", king.dynastyName, Epithets.PosthumousName(reign), title);
+        var title = Epithets.getKingTitle(reign);
+        return game.Message(title == "" ? "endGameMsg3.1" : "endGameMsg3.2", king.dynastyName, Epithets.getKingName(reign), title);
     }
 
     /// <summary>A likeness also opens that emperor's scenario. The ideal ruler's is opened by an achievement alone.</summary>
     string Liken()
     {
-        if (PastEmperors.Match(reign) is not { } id) return "";
+        if (PastEmperors.getPKingIndex(reign) is not { } id) return "";
 
         game.host.Goal.UpdateKing(id, Matched);
         if (id == PastEmperors.IdealRuler) return game.Message("endGameMsg4.1");

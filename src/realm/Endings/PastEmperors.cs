@@ -11,21 +11,21 @@ static class PastEmperors
         [Ending.SonsCoup] = [(17, _ => true)],
         [Ending.MinistersCoup] =
         [
-            (16, r => r is { WeakestAbility: >= 500, Places: >= 10 } && r.Built(10)),
-            (11, r => r.Places >= 5 && r.Met(103, 116, 122)),
+            (16, r => r is { WeakestAbility: >= 500, Places: >= 10 } && r.checkBuilding(10)),
+            (11, r => r.Places >= 5 && r.checkMinister(103, 116, 122)),
             (14, _ => true),
         ],
         [Ending.Abdication] =
         [
             (IdealRuler, r => r.WasPerfect),
-            (29, r => WasLongAndGreat(r) && r.Met(289, 290)),
-            (19, r => r.Took(84, 85, 86, 87)),
+            (29, r => WasLongAndGreat(r) && r.checkMinister(289, 290)),
+            (19, r => r.checkConcubine(84, 85, 86, 87)),
             (3, _ => true),
         ],
         [Ending.RealmLost] =
         [
-            (4, r => r.IsPeak(r.Fight) && r.Age <= 30 && r.Met(61, 62, 63, 64, 65) && r.Took(6)),
-            (13, r => r is { Wisdom: <= 100, Years: >= 40 } && r.Met(109, 114, 115)),
+            (4, r => r.IsPeak(r.Fight) && r.Age <= 30 && r.checkMinister(61, 62, 63, 64, 65) && r.checkConcubine(6)),
+            (13, r => r is { Wisdom: <= 100, Years: >= 40 } && r.checkMinister(109, 114, 115)),
             (9, r => r.Honesty >= 500),
             (27, r => r.Charm >= 500),
             (2, r => r.Age <= 30),
@@ -35,27 +35,31 @@ static class PastEmperors
         [
             (24, r => r.IsPeak(r.Fight) && r is { PlacesAtStart: 1, Places: 30 }),
             (21, r => r.IsPeak(r.Honesty) && Reunified(r)),
-            (15, r => r is { Honesty: >= 500, Wisdom: >= 500, PlacesAtStart: 1, RichPlaces: >= 10 } && r.Built(15) && r.Took(57)),
+            (15, r => r is { Honesty: >= 500, Wisdom: >= 500, PlacesAtStart: 1, RichPlaces: >= 10 }
+                && r.checkBuilding(15) && r.checkConcubine(57)),
             (1, r => r is { Wisdom: >= 500, Fight: >= 500 } && Founded(r)
-                && r.Met(49, 50, 54, 57, 59) && r.Took(43) && r.Built(0, 3, 11, 12, 17)),
-            (5, r => r is { Honesty: >= 500, Charm: >= 500 } && Founded(r) && r.Met(67, 68, 69) && r.Took(44)),
-            (25, r => r is { Fight: >= 500, Charm: >= 500 } && Founded(r) && r.Met(238, 239, 240, 243, 249) && r.Took(76)),
-            (10, r => r is { Fight: >= 500, Charm: >= 500 } && Founded(r) && r.Met(92, 95, 97, 99)),
-            (12, r => r is { Charm: >= 500, PlacesAtStart: 1, Places: >= 1 } && r.Met(109, 110, 111, 112, 113) && r.Took(91)),
-            (18, r => r.IsPeak(r.Wisdom) && r is { Places: 30, RichPlaces: >= 10 } && r.Met(148, 149, 150, 151) && r.Took(94)),
+                && r.checkMinister(49, 50, 54, 57, 59) && r.checkConcubine(43) && r.checkBuilding(0, 3, 11, 12, 17)),
+            (5, r => r is { Honesty: >= 500, Charm: >= 500 } && Founded(r) && r.checkMinister(67, 68, 69) && r.checkConcubine(44)),
+            (25, r => r is { Fight: >= 500, Charm: >= 500 } && Founded(r)
+                && r.checkMinister(238, 239, 240, 243, 249) && r.checkConcubine(76)),
+            (10, r => r is { Fight: >= 500, Charm: >= 500 } && Founded(r) && r.checkMinister(92, 95, 97, 99)),
+            (12, r => r is { Charm: >= 500, PlacesAtStart: 1, Places: >= 1 }
+                && r.checkMinister(109, 110, 111, 112, 113) && r.checkConcubine(91)),
+            (18, r => r.IsPeak(r.Wisdom) && r is { Places: 30, RichPlaces: >= 10 }
+                && r.checkMinister(148, 149, 150, 151) && r.checkConcubine(94)),
             (7, r => r is { Wisdom: >= 500, Charm: >= 500, PlacesAtStart: <= 10, Places: >= 20 }
-                && r.Met(80, 82, 83, 84, 88) && r.Took(77, 81)),
-            (26, r => Reunified(r) && r.Met(252)),
-            (28, r => WasLongAndGreat(r) && r.Met(275, 276, 277, 278)),
-            (20, r => r is { Fight: >= 500, PlacesAtStart: <= 10, Places: >= 10, Years: >= 40 } && r.Took(17, 60)),
-            (22, r => r is { Honesty: >= 500, PlacesAtStart: <= 10, RichPlaces: >= 10 } && r.Met(196, 197)),
+                && r.checkMinister(80, 82, 83, 84, 88) && r.checkConcubine(77, 81)),
+            (26, r => Reunified(r) && r.checkMinister(252)),
+            (28, r => WasLongAndGreat(r) && r.checkMinister(275, 276, 277, 278)),
+            (20, r => r is { Fight: >= 500, PlacesAtStart: <= 10, Places: >= 10, Years: >= 40 } && r.checkConcubine(17, 60)),
+            (22, r => r is { Honesty: >= 500, PlacesAtStart: <= 10, RichPlaces: >= 10 } && r.checkMinister(196, 197)),
             (6, r => r is { Wisdom: >= 500, PlacesAtStart: <= 10, RichPlaces: >= 10 }),
-            (8, r => r is { Fight: <= 100, Age: <= 30 } && r.Took(82)),
+            (8, r => r is { Fight: <= 100, Age: <= 30 } && r.checkConcubine(82)),
             (23, r => r is { PlacesAtStart: >= 10, Places: <= 5 }),
         ],
     };
 
-    public static int? Match(Reign reign) =>
+    public static int? getPKingIndex(Reign reign) =>
         Likenesses[reign.Ending].Where(row => row.Fits(reign)).Select(row => (int?)row.Id).FirstOrDefault();
 
     static bool Founded(Reign reign) => reign is { PlacesAtStart: 1, Places: >= 10 };

@@ -39,9 +39,12 @@ sealed class Reign(CurrentData game)
 
     public bool IsPeak(int ability) => ability == game.raw.constant.king.pMax;
 
-    public bool Met(params int[] officials) => officials.All(id => game.minister[id].HasAppeared);
+    /// <summary>Whether he met all these officials.</summary>
+    public bool checkMinister(params int[] officials) => officials.All(id => game.minister[id].HasAppeared);
 
-    public bool Took(params int[] consorts) => consorts.All(id => game.concubine[id].HasAppeared);
+    /// <summary>Whether he took all these consorts.</summary>
+    public bool checkConcubine(params int[] consorts) => consorts.All(id => game.concubine[id].HasAppeared);
 
-    public bool Built(params int[] buildings) => buildings.All(id => game.building[id].completed);
+    /// <summary>Whether all these buildings stand.</summary>
+    public bool checkBuilding(params int[] buildings) => buildings.All(id => game.building[id].completed);
 }

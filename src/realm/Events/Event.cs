@@ -79,8 +79,8 @@ public sealed partial class Event(CurrentData game, string _key, int[] _value) :
                 Perform(_choice, value[0], game.minister[value[0]].name),
             "concubine1" or "concubine2" => Perform(_choice, game.central.queenId),
             "headache1" or "headache2" or "fairy1" or "fairy2" or "tarzan1" or "tarzan2" or "life1" or "life2" => Perform(_choice, -1),
-            "fight1" => game.central.March(game.place[value[0]], Arithmetic.Half(Capital.soldier)),
-            "prince1" => ReplaceCrownPrince(),
+            "fight1" => Fight1(),
+            "prince1" => Prince1(),
             _ => Outcome(_choice, ""),
         };
     }
@@ -110,7 +110,11 @@ public sealed partial class Event(CurrentData game, string _key, int[] _value) :
         game.host.Flow.StartGame();
     }
 
-    Result ReplaceCrownPrince()
+    /// <summary>The proposed campaign is accepted, and half the capital's army marches.</summary>
+    Result Fight1() => game.central.March(game.place[value[0]], Arithmetic.Half(Capital.soldier));
+
+    /// <summary>The proposed prince replaces the crown prince.</summary>
+    Result Prince1()
     {
         game.central.CrownPrince?.Demote();
         return game.child[value[0]].Promote();

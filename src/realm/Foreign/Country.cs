@@ -64,12 +64,12 @@ public sealed partial class Country(CurrentData game, RawCountry country, int _i
     /// <summary>Whether it is bound to help defend the realm.</summary>
     internal bool IsAlly => pactId is Pact.Protector or Pact.DefensiveAlliance;
 
-    public void ChangeValue(string _key, int _change) => _ = _key switch
+    public void ChangeValue(string _key, int _change) => ChangeByName(_key, _change, _key switch
     {
-        "relation" => relation = ChangedPercentage(relation, _change),
-        "planChance" => planChance = CurrentData.ChangeValue(planChance, _change, constant.general.generalMax),
-        _ => ChangeByName(_key, _change, NoCeiling),
-    };
+        "relation" => constant.general.pMax,
+        "planChance" => constant.general.generalMax,
+        _ => NoCeiling,
+    });
 
     /// <summary>One of its provinces, or -1 when it has none.</summary>
     public int GetRandomPlaceId() => HasLand ? game.Pick(Provinces.ToList()).id : -1;

@@ -9,14 +9,14 @@ public sealed partial class Place
         "transfer" => Transfer(),
         "soldierRecuit" => SoldierRecuit(),
         "soldierFire" => SoldierFire(),
-        "placeTrain" => Trainer?.StopTraining() ?? SoldierTrain(),
+        "placeTrain" => Train(),
         "ministerScoutList" => ScoutCheck(),
-        "scout" => SendScout(game.minister[_refId]),
+        "scout" => Scout(_refId),
         _ => Result.UnknownOrder,
     };
 
     /// <summary>Recalls its scout, as the realm's army marches on it.</summary>
-    public void CheckScoutInWar() => Scout?.missionId = Mission.None;
+    public void CheckScoutInWar() => Watcher?.missionId = Mission.None;
 
     /// <summary>Replaces all of its development missions with those now chosen.</summary>
     Result Develop()
@@ -95,6 +95,10 @@ public sealed partial class Place
         return Announce("soldierFire", discharged.Text());
     }
 
+    Result Train() => Trainer is { } trainer ? SoldierTrainCancel(trainer.id) : SoldierTrain();
+
+    Result SoldierTrainCancel(int _ministerId) => game.minister[_ministerId].StopTraining();
+
     Result SoldierTrain()
     {
         if (OfficialNamed(Chosen("trainMinister")) is not { } trainer) return Refuse("noAvailableMinister");
@@ -104,15 +108,15 @@ public sealed partial class Place
     /// <summary>Recalls the scout. When there is none, the error tells the screens to offer sending one instead.</summary>
     Result ScoutCheck()
     {
-        if (Scout is not { } scout) return new Result("error", "Load scoutMinisterList");
+        if (Watcher is not { } scout) return new Result("error", "Load scoutMinisterList");
 
         scout.missionId = Mission.None;
         return Decree("scoutCancelMsg", name);
     }
 
-    Result SendScout(Minister scout)
+    Result Scout(int _ministerId)
     {
-        scout.Assign(Mission.Scouting, id);
+        game.minister[_ministerId].Assign(Mission.Scouting, id);
         return Decree("scoutMsg", name);
     }
 

@@ -33,9 +33,9 @@ public sealed partial class Place
         ReportEmptyStores();
     }
 
-    internal void PayGarrison() => Supply("money", soldierCost, hasEnough: money >= soldierCost);
+    internal void PayGarrison() => Supply("money", money, need: soldierCost);
 
-    internal void FeedGarrison() => Supply("food", soldier, hasEnough: food >= soldier);
+    internal void FeedGarrison() => Supply("food", food, need: soldier);
 
     /// <summary>Raises skill towards the trainer's fight and morale towards his loyal spirit, and frees him once both are there.</summary>
     internal void Drill(Minister trainer)
@@ -49,9 +49,9 @@ public sealed partial class Place
     }
 
     /// <summary>Soldiers who go short take what there is, and lose heart.</summary>
-    void Supply(string store, int need, bool hasEnough)
+    void Supply(string store, int stock, int need)
     {
-        if (!hasEnough) ChangeValue("morale", constant.place.moraleMinus);
+        if (stock < need) ChangeValue("morale", constant.place.moraleMinus);
         ChangeValue(store, -need);
     }
 

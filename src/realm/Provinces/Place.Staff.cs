@@ -31,8 +31,8 @@ public sealed partial class Place
 
     public int lordWisdom => Governor?.wisdom ?? 0;
 
-    public bool scouting => Scout is not null;
-    public string scoutMinister => Scout?.name ?? "X";
+    public bool scouting => Watcher is not null;
+    public string scoutMinister => Watcher?.name ?? "X";
     public int trainMinisterId => Trainer?.id ?? -1;
     public string trainMinister => Trainer?.name ?? "X";
 
@@ -48,7 +48,9 @@ public sealed partial class Place
     List<Minister> PossibleTrainers => [.. Officials.Where(official => official.missionId <= Mission.Training)];
     Minister? LeastLoyal => Officials.MinBy(official => official.loyalty);
     Minister? Trainer => Array.Find(Stationed, official => official.missionId == Mission.Training);
-    Minister? Scout => game.minister.Find(official => official.missionId == Mission.Scouting && official.missionId2 == id);
+
+    /// <summary>The official who scouts it.</summary>
+    Minister? Watcher => game.minister.Find(official => official.missionId == Mission.Scouting && official.missionId2 == id);
 
     public List<string> GetFreeMinisterList() => Options(FreeOfficials, official => official.name);
 

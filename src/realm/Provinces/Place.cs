@@ -89,6 +89,7 @@ public sealed partial class Place(CurrentData game, RawPlace place, int _id) : E
         return true;
     }
 
+    /// <summary>A season makes hundreds of these changes, so the usual amounts are spared the lookup by name.</summary>
     /// <returns>The new amount.</returns>
     int Change(string key, int change)
     {
