@@ -13,6 +13,7 @@ public static class Album
         ("court", Court.All),
         ("places", [.. ProvinceViews.All, .. ForeignViews.All, .. TownViews.All, .. OfficeViews.All]),
         ("portraits", Portraits.All),
+        ("realm", [.. DisasterScenes.All, .. ProvinceScenes.All, .. WarScenes.All, .. DecreeScenes.All, .. DiplomacyScenes.All]),
         ("backgrounds", Backgrounds.All),
     ];
 
