@@ -12,6 +12,7 @@ public static class Album
         ("map", WorldMap.All),
         ("court", Court.All),
         ("places", [.. ProvinceViews.All, .. ForeignViews.All, .. TownViews.All, .. OfficeViews.All]),
+        ("reign", [.. YouthScenes.All, .. PrimeScenes.All, .. OldAgeScenes.All]),
         ("portraits", Portraits.All),
         ("realm", [.. DisasterScenes.All, .. ProvinceScenes.All, .. WarScenes.All, .. DecreeScenes.All, .. DiplomacyScenes.All]),
         ("backgrounds", Backgrounds.All),
