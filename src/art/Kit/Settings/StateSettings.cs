@@ -6,13 +6,6 @@ namespace Vermilion.Art;
 /// <summary>The stairs, terraces and walls before which the great days of a reign take place.</summary>
 public static class StateSettings
 {
-    /// <summary>Rays that fan out over the whole picture from (x, y).</summary>
-    public static void Radiance(this Brush b, float x, float y, SKColor colour)
-    {
-        SKPoint centre = new(x, y);
-        b.Fill(Every(15, 0, 345, angle => Polygon(centre, centre.Heading(angle - 3, 400), centre.Heading(angle + 3, 400))), colour);
-    }
-
     /// <summary>A marble rail standing on the height <paramref name="y"/> between two x's; 26 tall.</summary>
     public static void MarbleRail(this Brush b, float left, float right, float y, float scale = 1) => b.At(left, y, scale, () =>
     {
@@ -98,6 +91,42 @@ public static class StateSettings
 
         static Outline Halved(float y) => Box(-8, y, 6.5f, 2.2f).Then(Box(1.5f, y, 6.5f, 2.2f));
     }));
+
+    /// <summary>A calm lake from the height <paramref name="y"/> down, holding the sun's glitter and whatever is painted on y = 0.</summary>
+    public static void StillWater(this Brush b, float y, float sunAt, Action reflected)
+    {
+        var random = new Random(3);
+        b.Wash(Box(0, y, b.Width, b.Height - y), [Paper.Mix(Malachite, .14f), Malachite.Light(.5f).Mix(Azurite, .12f)], y, b.Height);
+        b.At(0, y + 1, 1, () => b.Stretched(1, -.45f, () => b.Toned(Malachite.Light(.72f), .75f, reflected)));
+        b.Line(Each(7, i => $"M{sunAt - 6 - i % 3 * 4} {y + 8 + i * 5}h{10 + i % 3 * 8}"), Flame.Light(.35f).Faint(.7f), 1);
+        b.Line(Each(14, _ => $"M{random.Within(0, b.Width)} {random.Within(y + 36, b.Height)}h{random.Within(14, 40)}"), Snow.Faint(.6f), .6f);
+    }
+
+    /// <summary>A low grassy bank whose waterline is centred on (x, y).</summary>
+    public static void GrassBank(this Brush b, float x, float y, float width, float height) =>
+        b.Shape($"M{x - width / 2} {y}c{width * .1f} {-height * 1.3f} {width * .85f} {-height * 1.3f} {width} 0"
+            + $"q{-width / 2} {height * .4f} {-width} 0z", Season.Spring.Colours().Grass, .4f);
+
+    /// <summary>A grave mound under snow within a stone kerb, its foot centred on (x, y); 136 by 60.</summary>
+    public static void SnowyBarrow(this Brush b, float x, float y) => b.At(x, y, 1, () =>
+    {
+        b.Shape("M-66-10Q-52-60 0-60T66-10V0H-66z", Snow.Mix(Azurite, .06f), .5f);
+        b.Shape("M-68 0l2-12q66 8 132 0l2 12q-68 8-136 0z", Walls.Brick, .5f);
+    });
+
+    /// <summary>A string of small lanterns sagging across the top of the picture.</summary>
+    public static void LanternGarland(this Brush b)
+    {
+        b.Line($"M0 6Q{b.Width / 2} 40 {b.Width} 6", Gold, .7f);
+        foreach (var part in Spaced(.17f, .08f, .92f)) b.HangingLantern(b.Width * part, 6 + 68 * part * (1 - part), .65f);
+    }
+
+    /// <summary>Pale arcs of breath circling (x, y).</summary>
+    public static void BreathRings(this Brush b, float x, float y, float radius) => b.At(x, y, radius / 60, () =>
+    {
+        foreach (var turn in new[] { 10, 130, 250 })
+            b.At(0, 0, 1, () => b.Fill("M-62 0A60 60 0 0 1 14-56A66 66 0 0 0-62 0z", Snow.Faint(.9f)), turn: turn);
+    });
 
     /// <summary>The seven stars of the Dipper, from the tip of the handle at (x, y); 110 by 36.</summary>
     public static void Dipper(this Brush b, float x, float y) => b.At(x, y, 1, () =>

@@ -19,7 +19,7 @@ public static class Heirlooms
     });
 
     /// <summary>A golden seal with a beast for its knob, resting on (x, y); 14 by 17.</summary>
-    public static void HeirSeal(this Brush b, float x, float y) => b.At(x, y, 1, () =>
+    public static void GoldenSeal(this Brush b, float x, float y) => b.At(x, y, 1, () =>
     {
         b.Glow(0, -8, 20, Paper.Faint(.8f));
         b.Shape("M-5-9q-1-6 4-5q1-4 5-3q3 2 0 4l1 4z", Gold, .4f);
@@ -114,9 +114,10 @@ public static class Heirlooms
         b.Line("M-10-70l10-11M-7-64l15-16", Snow, 1.4f);
     });
 
-    /// <summary>An empty swing whose ropes hang from the height <paramref name="top"/> to a seat centred on (x, y).</summary>
+    /// <summary>An empty swing whose seat is centred on (x, y), hung from a bough at the height <paramref name="top"/>.</summary>
     public static void IdleSwing(this Brush b, float x, float y, float top)
     {
+        b.Shape(Tapering([new(x + 46, top + 34), new(x + 20, top), new(x - 26, top - 2)], 4, 2), Furniture.Rosewood.Dark(.4f), .4f);
         b.Line($"M{x - 14} {top}V{y}M{x + 14} {top}V{y}", Ochre.Light(.3f), 1.1f);
         b.Shape(Box(x - 18, y, 36, 3.5f), Cinnabar, .4f);
         b.Shape($"M{x - 7} {y - 1}h9q1 14 14 20q8 4 17 1q-10 9-23 2q-15-8-17-23z", Blossom, .4f);

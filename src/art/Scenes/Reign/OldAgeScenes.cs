@@ -20,14 +20,14 @@ public static class OldAgeScenes
         b.Countryside(5, Season.Autumn, soil: Soil.Paving);
         b.Maple(286, 140, 1.1f, 2);
         b.LeafyTree(22, 140, 1, 4, Gold);
-        b.PalaceWall(0, 160, 310, 2.6f, tiles: Roofs.Jade);
-        b.Gatehouse(166, 166, 3.9f, Roofs.Jade, "東宮");
+        b.PalaceWall(0, 154, 310, 2.6f, tiles: Roofs.Jade);
+        b.Gatehouse(196, 160, 3.9f, Roofs.Jade, "東宮");
         b.Person(40, 208, 1.15f, Cast.Prince with { Robe = Azurite.Light(.25f), Hat = Hat.Topknot, Beard = Beard.Moustache },
             Pose.Weep.On(Footing.Walking), mirrored: true);
         b.Person(288, 200, 1.05f, Cast.Minister, Pose.Read, Held.Edict, mirrored: true);
-        b.Person(128, 216, 1.35f, Emperors.Old, Pose.Offer with { Near = new(22, 21, Grasp.Open), Far = new(28, 20, Grasp.Open) },
-            Held.OnTray(tray => tray.HeirSeal(0, 0)));
-        b.Person(222, 219, 1.35f, Cast.Prince, Pose.KneelAndOffer with { Nod = -6 }, mirrored: true);
+        b.Person(122, 218, 1.35f, Emperors.Old, Pose.Offer with { Near = new(22, 21, Grasp.Open), Far = new(28, 20, Grasp.Open) },
+            Held.OnTray(tray => tray.GoldenSeal(0, 0)));
+        b.Person(212, 221, 1.3f, Cast.Prince, Pose.KneelAndOffer with { Nod = -6 }, mirrored: true);
     }
 
     static void HeirSlain(Brush b)
@@ -44,7 +44,8 @@ public static class OldAgeScenes
         var assassin = Cast.Bandit with { Sleeves = Sleeves.Narrow, Hat = Hat.Hood with { Colour = Ink }, Beard = Beard.None, Girth = .95f };
         b.Toned(Ink, .78f, () => b.Person(236, 102, .8f, assassin, Pose.Run, Held.Sword));
         b.Glow(130, 190, 100, Gold.Faint(.5f));
-        b.Person(48, 214, 1.25f, Cast.Eunuch, Pose.Recoil with { FarLeads = true, Far = new(30, 6) }, Held.Lantern);
+        b.Person(48, 214, 1.25f, Cast.Eunuch, Pose.Recoil);
+        b.At(84, 218, 1, () => b.HangingLantern(0, 0, .8f), turn: -105);
         b.Person(184, 212, 1.4f, Cast.Prince with { Hat = Hat.Topknot }, Pose.Fallen);
         b.At(264, 214, 1.3f, () => Held.Scroll.Paint(b, default), turn: 80);
     }
@@ -52,16 +53,18 @@ public static class OldAgeScenes
     static void Annals(Brush b)
     {
         b.Room(Ochre.Dark(.3f), Ochre.Light(.3f));
-        foreach (var (i, x) in new[] { 34, 106, 204, 276 }.Index()) b.Shelves(x, 164, 1.15f, i);
+        foreach (var (i, x) in new[] { 34, 106, 204, 276 }.Index()) b.Toned(Furniture.Rosewood, .45f, () => b.Shelves(x, 164, 1.15f, i));
+        b.Glow(90, 150, 90, Gold.Faint(.45f));
         b.Beam();
         b.Inscription(155, 26, "秉筆直書", 17, Paper, Ink);
         b.Plaque(155, 10, "史館", 12);
-        b.Person(196, 186, .98f, Cast.Scholar, Pose.Offer, Held.OnTray(tray => tray.Books(0, 0, .9f, 5)), mirrored: true);
+        b.Person(204, 192, .98f, Cast.Scholar, Pose.Offer, Held.OnTray(tray => tray.Books(0, 0, .9f, 5)), mirrored: true);
         b.Person(266, 216, 1.35f, Emperors.Old.AtEase(), Pose.Read, Held.Edict, mirrored: true);
         b.Mat(80, 212, 150, 22);
-        b.Person(56, 210, 1.55f, Cast.Official.Aged() with { Robe = Azurite }, Pose.Write, Held.WritingBrush);
-        b.Table(122, 218, 84, 36);
-        b.UnrolledPaper(15, new(86, 176), new(126, 176), new(160, 177), new(176, 200), new(194, 206), new(222, 206));
+        b.Person(60, 208, 1.55f, Cast.Official.Aged() with { Robe = Azurite.Light(.25f), Sleeves = Sleeves.Narrow },
+            Pose.Write with { Near = new(28, 8, Tilt: 5) }, Held.WritingBrush);
+        b.Table(128, 218, 84, 32);
+        b.UnrolledPaper(15, new(94, 172), new(132, 172), new(168, 173), new(184, 200), new(200, 207), new(226, 207));
         b.Books(14, 222, 1.1f, 6);
     }
 
@@ -69,23 +72,24 @@ public static class OldAgeScenes
     {
         b.Countryside(4, Season.Summer, soil: Soil.Earth, peaks: 80);
         b.Throng(150, 156, .26f, 28, 2, seed: 3);
-        b.Flag(92, 176, 1.15f, Cinnabar, "武");
-        b.Horse(272, 176, .8f, Gait.Stand, Cinnabar.Mix(Horses.Bay, .3f), Gold, mirrored: true);
-        b.StateCanopy(24, 150, .9f);
-        b.Dais(36, 170, 96);
-        b.Throne(36, 154, .75f);
-        b.Person(36, 155, .8f, Emperors.Old, Pose.Enthroned);
-        b.ContestStage(165, 196, 230);
-        b.Person(208, 198, 1.15f, Cast.General with { Robe = Azurite, Cape = null, Trim = Tile.Light(.4f) }, Pose.Slash, Held.Sabre, mirrored: true);
-        b.Person(108, 201, 1.15f, Cast.General with { Beard = Beard.Moustache, Girth = 1.05f }, Pose.Thrust, Held.Spear);
-        b.GreatDrum(292, 228, .75f);
+        b.Flag(122, 176, 1.15f, Cinnabar, "武");
+        b.Horse(260, 174, .64f, Gait.Stand, Cinnabar.Mix(Horses.Bay, .3f), Gold);
+        b.StateCanopy(30, 150, .9f);
+        b.Dais(30, 166, 96);
+        b.Throne(30, 150, .75f);
+        b.Person(30, 151, .8f, Emperors.Old, Pose.Enthroned);
+        b.ContestStage(155, 198, 260);
+        var challenger = Cast.General with { Robe = Azurite, Cape = null, Trim = Tile.Light(.4f) };
+        b.Person(200, 202, 1.05f, challenger, Pose.Slash, Held.Sabre.And(Held.Shield), mirrored: true);
+        b.Person(84, 203, 1.05f, Cast.General with { Beard = Beard.Moustache, Girth = 1.05f }, Pose.Thrust, Held.Spear);
     }
 
     static void MountTai(Brush b)
     {
         b.Sky(Weather.Dusk);
-        b.Radiance(52, 88, Paper.Faint(.13f));
-        b.Sun(52, 88, 20);
+        b.Sun(52, 92, 20);
+        b.FlyingCrane(104, 46, .45f);
+        b.FlyingCrane(64, 30, .32f);
         b.Hazed(.3f, () => b.Range(150, 52, 4));
         b.Wash(Box(0, 120, 310, 105), [Paper.Faint(0), Paper, Blossom.Light(.5f)], 120, 190);
         foreach (var (x, y) in new[] { (24, 132), (110, 144), (300, 146) }) b.Cloud(x, y, .8f, x);
@@ -98,7 +102,9 @@ public static class OldAgeScenes
         b.Smoke(174, 108, .6f, 1, Paper);
         b.Person(226, 146, 1.05f, Emperors.Old, Pose.Salute with { Near = new(22, 2), Far = new(25, 1), Nod = -8, Lean = 0, Wind = .6f },
             Held.Tablet, mirrored: true);
-        b.Cloud(262, 214, 1.1f, 2);
+        b.Peak(196, 262, 130, 100, 6);
+        b.Peak(290, 250, 120, 100, 8);
+        b.Cloud(246, 216, 1.1f, 2);
         b.Cloud(4, 196, .7f, 1);
     }
 
@@ -106,8 +112,7 @@ public static class OldAgeScenes
     {
         b.Countryside(6, Season.Winter, soil: Soil.Snowy);
         foreach (var x in new[] { 186, 212, 298 }) b.Cypress(x, 156, .95f, x, Season.Winter);
-        b.Shape("M186 182Q200 124 252 122T322 182z", Snow, .5f);
-        b.Shape("M186 182l3-12q64 8 130 0v12q-66 8-133 0z", Walls.Brick, .5f);
+        b.SnowyBarrow(254, 182);
         b.BareTree(12, 170, 1.35f, 2, snowy: true);
         b.Streamer(276, 196, 1.15f, Snow, "魂兮歸來");
         b.Horse(62, 196, .92f, coat: Horses.Black, saddle: Flame);
@@ -122,23 +127,22 @@ public static class OldAgeScenes
     static void EmptySwing(Brush b)
     {
         b.Wash(b.Sheet, [Violet.Mix(Azurite, .5f).Dark(.2f), Violet.Light(.45f), Blossom.Light(.4f)], 0, 160);
-        b.Moon(150, 44, 26);
+        b.Moon(132, 40, 26);
         b.Toned(Violet.Light(.25f), .45f, () =>
         {
             b.Range(158, 50, 2);
-            b.Ground(154);
             b.PalaceWall(0, 166, 310, 1.5f, Paper);
         });
-        b.Toned(Paper, .5f, () => b.Person(160, 100, .8f, Cast.Princess, Pose.Attend with { Wind = 1, Nod = 14 }, mirrored: true));
-        b.Cloud(160, 106, .6f, 2);
-        b.Line("M300 78Q262 72 222 80", Furniture.Rosewood.Dark(.3f), 3.5f);
-        b.IdleSwing(248, 180, 77);
+        b.Toned(Azurite.Dark(.2f), .45f, () => b.Ground(168, season: Season.Summer));
+        b.Toned(Paper, .5f, () => b.Person(140, 92, .75f, Cast.Princess, Pose.Attend with { Wind = 1, Nod = 14 }, mirrored: true));
+        b.Cloud(140, 97, .5f, 2);
+        b.IdleSwing(248, 180, 90);
         b.BlossomTree(296, 206, 1.9f, 3, Snow);
         b.Streamer(8, 200, 1.1f, Snow);
         b.Stele(176, 212, .95f, "公主", Lacquer);
         foreach (var x in new[] { 150, 202 }) b.Candle(x, 214, .9f, Snow);
-        b.Person(46, 204, 1.1f, Cast.Lady.Mourning(), Pose.Weep);
-        b.Person(94, 218, 1.3f, Emperors.Old.AtEase() with { Sash = Snow, Mood = Mood.Grieving },
+        b.Person(40, 206, 1.05f, Cast.Lady.Mourning(), Pose.Weep);
+        b.Person(82, 220, 1.25f, Emperors.Old.AtEase() with { Sash = Snow, Mood = Mood.Grieving },
             Pose.Speak with { Far = new(30, -8, Grasp.Open), Nod = -14 });
         b.Snowfall(5, 70, Blossom.Light(.6f));
     }
@@ -150,11 +154,12 @@ public static class OldAgeScenes
         b.Curtains(0, 310, 0, 120, Azurite.Dark(.2f));
         b.Glow(90, 92, 64, Paper.Faint(.9f));
         b.Bed(66, 222, 1.5f);
-        b.Person(76, 222, 1.7f, Emperors.Old.AtEase() with { Hat = Hat.Headband }, Pose.HoldHead.On(Footing.Seated));
+        b.Person(76, 222, 1.7f, Emperors.Old.AtEase() with { Hat = Hat.Headband },
+            Pose.HoldHead.On(Footing.Seated) with { Near = new(-7, -7, Grasp.Open, 20), Far = new(15, -8, Grasp.Open, -20) });
         b.Throbbing(88, 98, 30);
-        b.Person(288, 196, 1.1f, Cast.Eunuch, Pose.Recoil, mirrored: true);
-        b.Glow(176, 84, 38, Snow.Faint(.6f));
-        b.Person(226, 222, 1.6f, Cast.Physician, Pose.Speak with { Near = new(8, 26), Far = new(29, 10, Tilt: 8) },
+        b.Person(280, 196, 1.05f, Cast.Eunuch, Pose.Recoil, mirrored: true);
+        b.Glow(160, 84, 38, Snow.Faint(.6f));
+        b.Person(212, 222, 1.6f, Cast.Physician, Pose.Speak with { Near = new(8, 26), Far = new(29, 10, Tilt: 8) },
             Held.Axe.And(Held.Gourd), mirrored: true);
     }
 
@@ -169,7 +174,7 @@ public static class OldAgeScenes
         b.MarbleRail(0, 310, 174, .75f);
         b.Pine(16, 190, 1.7f, 2);
         b.TrigramFloor(156, 201, 84);
-        b.Line("M84 128C70 70 150 40 196 70S232 150 206 160M96 140C92 110 96 84 122 70", Snow.Faint(.8f), 2);
+        b.BreathRings(152, 116, 66);
         b.Person(154, 205, 1.5f, Emperors.Old.AtEase() with { Girth = 1.02f, Mood = Mood.Asleep }, Pose.TaiChi with { Wind = .4f });
         b.Crane(272, 212, .95f, mirrored: true);
     }
@@ -185,11 +190,11 @@ public static class OldAgeScenes
         }));
         b.Inscription(155, 18, "十全老人", 25, Snow, Ink);
         b.Mat(155, 206, 290, 34, Azurite.Dark(.2f));
-        b.Person(84, 214, 1.4f, Emperors.Old with { Mood = Mood.Glad },
-            Pose.Write.On(Footing.Stooping) with { Near = new(30, 16, Tilt: 5), Far = new(20, 28, Grasp.Idle) }, Held.WritingBrush);
-        b.Table(166, 220, 124, 54, cloth: Cinnabar);
-        b.UnrolledPaper(15, new(112, 157), new(160, 157), new(206, 157));
-        b.HeirSeal(219, 165);
+        b.Person(84, 214, 1.4f, Emperors.Old with { Mood = Mood.Glad, Sleeves = Sleeves.Loose },
+            Pose.Write.On(Footing.Stooping) with { Near = new(27, 24, Tilt: 5), Far = new(20, 28, Grasp.Idle) }, Held.WritingBrush);
+        b.Table(162, 220, 124, 54, cloth: Cinnabar);
+        b.UnrolledPaper(15, new(106, 155), new(154, 155), new(200, 155));
+        b.GoldenSeal(213, 165);
         b.Person(266, 216, 1.2f, Cast.General.Aged(), Pose.Salute, mirrored: true);
     }
 
@@ -206,10 +211,10 @@ public static class OldAgeScenes
         });
         b.Glow(170, 170, 140, Gold.Faint(.4f));
         b.Toned(Azurite, .2f, () => b.TrigramFloor(180, 196, 116));
-        foreach (var x in new[] { 128, 180, 232 }) b.LotusLamp(x, x == 180 ? 168 : 171, .85f);
+        foreach (var (x, y) in new[] { (140, 171), (200, 169), (280, 184) }) b.LotusLamp(x, y, .85f);
         b.Person(236, 198, 1.2f, Cast.Taoist, Pose.Raise with { Wind = 1 }, Held.Sword, mirrored: true);
         b.Person(92, 204, 1.35f, Emperors.Old.AtEase() with { Girth = 1 }, Pose.Salute.On(Footing.Kneeling));
         b.LotusLamp(166, 200, 2);
-        foreach (var (x, y) in new[] { (50, 212), (134, 223), (214, 223), (286, 208) }) b.LotusLamp(x, y);
+        foreach (var (x, y) in new[] { (134, 222), (204, 223), (280, 212) }) b.LotusLamp(x, y);
     }
 }

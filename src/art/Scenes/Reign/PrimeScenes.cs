@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>The emperor's middle years, from thirty-five to sixty, and the ills that may come at any age.</summary>
@@ -29,18 +27,18 @@ public static class PrimeScenes
         b.Room(Tile.Light(.1f), Walls.Brick);
         b.Inscription(196, 30, "奠", 40, Snow, Ink);
         b.Coffin(196, 164, 1.3f);
-        b.Streamer(84, 168, .95f, Snow, "母儀天下");
-        b.Curtains(0, 310, 0, 165, Snow);
+        b.Curtains(-14, 324, 0, 165, Snow);
+        b.Streamer(46, 168, 1.05f, Snow, "母儀天下");
         foreach (var x in new[] { 136, 256 }) b.HangingLantern(x, 14, .9f, Snow);
         b.Table(216, 208, 104, 36, cloth: Snow);
-        b.Stele(216, 171, .9f, "皇太后", Lacquer);
+        b.Stele(216, 171, .9f, "皇太后", Azurite);
         foreach (var x in new[] { 178, 254 }) b.Candle(x, 171, 1.1f, Snow);
         b.Rank(20, 186, .9f, 2, 36, -2, Cast.Lady.Mourning(), Pose.Weep.On(Footing.Kneeling));
         b.Mat(98, 216, 96, 14);
-        var son = Cast.Emperor with { Mantle = null, Trim = Snow, Sash = Snow, Apron = null, Cape = Snow, Hat = Hat.Headband };
+        var son = Cast.Emperor.Mourning() with { Trim = Cast.Emperor.Robe, Sash = Cast.Emperor.Robe, Hat = Hat.BeadCrown };
         b.Person(102, 217, 1.45f, son, Pose.Weep.On(Footing.Kneeling));
         b.Censer(288, 218, .9f);
-        b.DriftingCoins(12, 4);
+        b.DriftingCoins(9, 7);
     }
 
     static void Remonstrance(Brush b)
@@ -48,10 +46,11 @@ public static class PrimeScenes
         b.ThroneRoom(2, .23f);
         b.Person(71, 161, 1.05f, Emperors.Mature with { Mood = Mood.Angry },
             Pose.Enthroned with { Near = new(-24, 24), Far = new(24, -4), Lean = -5 });
-        b.CourtMirror(280, 176);
-        b.Person(280, 214, 1.05f, Cast.Official with { Robe = Malachite, Mood = Mood.Afraid }, Pose.Pull.On(Footing.Kneeling), mirrored: true);
+        b.CourtMirror(282, 168);
         var censor = Cast.Official with { Robe = Azurite, Hat = Hat.Topknot, Beard = Beard.Long, Mood = Mood.Angry };
         b.Person(212, 220, 1.6f, censor, Pose.Point with { Far = new(38, -3, Grasp.Pointing, 60), Lean = 6, Wind = .6f }, mirrored: true);
+        b.Person(268, 222, 1.15f, Cast.Official with { Robe = Malachite, Mood = Mood.Afraid },
+            Pose.Pull.On(Footing.Kneeling) with { Lean = 4, Nod = -8 }, mirrored: true);
         b.EmptyCap(146, 218, 1.3f);
         b.UnrolledPaper(13, new(22, 198), new(52, 204), new(80, 198), new(110, 202));
     }
@@ -73,7 +72,8 @@ public static class PrimeScenes
         b.Person(38, 215, 1.2f, Cast.Official with { Robe = Malachite, Hat = Hat.SoftCap }, Pose.Write, Held.WritingBrush);
         b.Desk(86, 220, .72f, 32);
         b.Person(292, 204, 1.05f, Cast.Official with { Robe = Violet }, Pose.Ponder, mirrored: true);
-        b.Person(250, 219, 1.35f, Cast.Scholar with { Beard = Beard.Goatee, Mood = Mood.Glad }, Pose.Read with { Nod = -6 }, Held.Edict, mirrored: true);
+        var poet = Cast.Scholar with { Beard = Beard.Goatee, Mood = Mood.Glad };
+        b.Person(250, 219, 1.35f, poet, Pose.Read with { Nod = -6 }, Held.Edict, mirrored: true);
     }
 
     static void CapsForSale(Brush b)
@@ -138,11 +138,12 @@ public static class PrimeScenes
         b.Lattice(272, 34, 52, 84, Paper);
         b.Beam();
         b.Bed(118, 196, 1.55f, Gold);
-        b.Shape(Oval(48, 146, 17, 9), Azurite);
+        b.Shape(Oval(64, 147, 23, 11), Azurite);
         var patient = Cast.Emperor.AtEase() with { Hat = Hat.Headband, Complexion = Skin.Mix(Malachite, .14f) };
-        b.Person(116, 152, 1.45f, patient, Pose.Lie with { Near = new(16, 14, Grasp.Open, 90), Mood = Mood.Grieving });
-        b.BrocadeQuilt(124, 194, 1.42f, Cinnabar);
-        b.Person(150, 222, 1.3f, Cast.Physician, Pose.Kneel with { Far = new(34, 10, Grasp.Pointing, 80), Near = new(6, 5), Lean = 12 }, mirrored: true);
+        b.Person(120, 155, 1.45f, patient, Pose.Lie with { Near = new(22, 12, Grasp.Open, 90), Mood = Mood.Grieving });
+        b.BrocadeQuilt(144, 183, 1.14f, Cinnabar);
+        var takingPulse = Pose.Kneel with { Far = new(32, 4, Grasp.Pointing, 80), Near = new(6, 5), Lean = 12 };
+        b.Person(170, 222, 1.3f, Cast.Physician, takingPulse, mirrored: true);
         b.Person(250, 212, 1.25f, Cast.Maid with { Mood = Mood.Grieving }, Pose.Offer, Held.Bowl, mirrored: true);
         b.MedicineStove(290, 220, 1.05f);
     }
@@ -153,8 +154,7 @@ public static class PrimeScenes
         b.Glow(190, 160, 150, Gold.Faint(.5f));
         b.MarbleRail(0, 310, 176, .8f);
         b.Wash(Box(0, 176, 310, 49), [Ochre.Dark(.3f), Ochre.Light(.3f)], 176, 225);
-        b.Line("M0 6Q155 40 310 6", Gold, .7f);
-        foreach (var x in Spaced(52, 25, 285)) b.HangingLantern(x, 23 - (x - 155) * (x - 155) / 1413, .65f);
+        b.LanternGarland();
         b.Mat(204, 206, 200, 30, Cinnabar);
         b.Person(18, 198, 1.05f, Cast.Eunuch with { Mood = Mood.Glad }, Pose.Attend, Held.Whisk);
         b.Stool(52, 216, 1.25f);

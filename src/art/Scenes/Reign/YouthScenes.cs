@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>The emperor's first years, from his accession to thirty.</summary>
@@ -16,18 +14,19 @@ public static class YouthScenes
 
     static void Accession(Brush b)
     {
-        b.Wash(b.Sheet, [Gold.Mix(Flame, .25f), Gold.Light(.5f), Paper], 0, 130);
-        b.Radiance(155, 68, Paper.Faint(.35f));
-        b.Sun(155, 68, 50);
+        b.Wash(b.Sheet, [Azurite.Dark(.1f), Azurite.Light(.35f), Gold.Light(.45f)], 0, 120);
+        b.Glow(155, 72, 100, Gold.Light(.4f));
+        b.Fill(Oval(155, 72, 46, 46), Paper);
+        b.Line(Oval(155, 72, 46, 46).Then(Oval(155, 72, 50, 50)), Gold, 1);
         b.Cloud(92, 104, .8f, 1);
         b.Cloud(222, 100, .8f, 2);
-        b.Hall(18, 134, 1.25f, 5, 2, Roofs.Jade);
-        b.Hall(302, 134, 1.25f, 5, 2, Roofs.Jade);
+        b.Hall(18, 134, 1.25f, 5, 1, Roofs.Jade);
+        b.Hall(302, 134, 1.25f, 5, 1, Roofs.Jade);
         b.Ground(176, Soil.Paving);
         b.StateStairs(140, 184);
         b.At(155, 0, 1, () => b.Mirrored(() =>
         {
-            b.FlyingCrane(-84, 28, .42f);
+            b.Dragon(-92, 32, .56f, Gold);
             b.Person(-58, 136, .62f, Cast.Maid, Pose.Stand, Held.StateFan);
             b.Censer(-50, 196, .6f);
         }));
@@ -46,16 +45,15 @@ public static class YouthScenes
         b.Range(130, 66, 6, haze: .45f);
         b.Hazed(.15f, () => b.Peak(52, 136, 190, 118, 3));
         b.Mist(150, 122, 380, 26);
-        b.Wash(Box(0, 130, 310, 95), [Paper.Mix(Malachite, .14f), Malachite.Light(.5f).Mix(Azurite, .12f)], 130, 225);
-        b.At(0, 131, 1, () => b.Stretched(1, -.45f, () => b.Toned(Malachite.Light(.72f), .75f, () => b.Peak(52, 0, 190, 118, 3))));
-        b.Line(Each(7, i => $"M{190 - i % 3 * 4} {138 + i * 5}h{10 + i % 3 * 8}"), Flame.Light(.35f).Faint(.7f), 1);
+        b.StillWater(130, sunAt: 196, () => b.Peak(52, 0, 190, 118, 3));
         b.Hazed(.3f, () =>
         {
-            b.Hill(252, 135, 130, 16, 2);
-            b.Pagoda(240, 124, .45f);
+            b.Hill(240, 135, 110, 16, 2);
+            b.Pagoda(222, 128, .42f);
             b.Grove(268, 130, 50, 5, .2f, 3);
         });
-        b.Shape("M-5 146Q50 138 98 152Q108 160 84 163Q40 170-5 166zM150 158q14-9 34-2q3 5-16 5z", Season.Spring.Colours().Grass, .4f);
+        b.GrassBank(36, 162, 136, 20);
+        b.GrassBank(168, 160, 40, 7);
         b.ArchedBridge(126, 160, .62f);
         b.BlossomTree(170, 157, .36f, 4);
         b.BlossomTree(14, 154, .8f, 2);
@@ -64,13 +62,12 @@ public static class YouthScenes
         b.TinyPerson(123, 146, .15f, Gold);
         b.Skiff(140, 190, .34f);
         b.Person(162, 187, .3f, Cast.Farmer, Pose.SitOnFloor, Held.FishingRod);
-        b.Line("M100 194h34m8 1h36M118 198h40M20 184h26M196 176h22", Snow.Faint(.7f), .7f);
         b.Lotus(34, 212, 1, 2);
         b.Lotus(84, 220, .75f, 5);
-        b.Shape("M200 226Q226 206 262 206T315 192V226z", Season.Spring.Colours().Grass, .4f);
-        b.Willow(304, 212, 1.65f, 2);
-        b.Crane(232, 218, .6f, mirrored: true);
-        b.Crane(260, 221, .52f);
+        b.GrassBank(296, 230, 210, 30);
+        b.Willow(316, 210, 1.7f, 2);
+        b.Crane(238, 218, .6f);
+        b.Crane(274, 221, .52f, mirrored: true);
         b.Skein(122, 34, .7f);
     }
 
@@ -100,7 +97,7 @@ public static class YouthScenes
         b.Courtyard(1);
         b.Mat(155, 202, 130, 34, Cinnabar);
         b.Person(140, 194, 1.25f, Cast.Dowager, Pose.Speak with { Near = new(14, 27, Grasp.Open, 90), Nod = 8 });
-        b.Person(166, 210, 1.2f, Cast.BoyEmperor, Pose.Attend with { Facing = Facing.Front, Near = new(-1, 21, Grasp.Sleeved), Far = new(1, 21, Grasp.Sleeved) });
+        b.Person(166, 210, 1.2f, Cast.BoyEmperor, Pose.Enthroned.On(Footing.Standing));
         b.Person(78, 196, 1.05f, Cast.Official with { Robe = Azurite }, Pose.Kneel, Held.Tablet);
         b.Person(42, 221, 1.2f, Cast.Minister.Aged(), Pose.Kneel, Held.Tablet);
         b.Person(232, 196, 1.05f, Cast.Official, Pose.Kneel, Held.Tablet, mirrored: true);
@@ -116,14 +113,14 @@ public static class YouthScenes
         b.Pillar(122, 168);
         b.Pillar(298, 168);
         b.Beam();
-        b.Plaque(210, 32, "太廟", 17);
-        b.GreatBell(252, 164, .9f);
-        b.Mat(160, 208, 190, 26, Cinnabar.Dark(.15f));
-        b.Officials(262, 196, .98f, 2, 26, 22, Pose.Salute, mirrored: true, seed: 1);
-        b.Person(188, 212, 1.45f, Emperors.Youth with { Hat = Hat.Topknot with { Colour = Gold } }, Pose.Kneel, mirrored: true);
-        b.Person(124, 210, 1.42f, Cast.Minister.Aged(), Pose.Offer with { Near = new(27, 0, Grasp.Open, 15), Far = new(34, -1, Grasp.Open) });
-        b.Glow(174, 86, 30, Paper.Faint(.8f));
-        b.EmptyCrown(174, 94, 1.4f);
+        b.Plaque(58, 30, "太廟", 14);
+        b.Mat(180, 208, 170, 26, Cinnabar.Dark(.15f));
+        b.Person(284, 196, 1.05f, Cast.Official, Pose.Salute, Held.Tablet, mirrored: true);
+        b.Glow(166, 96, 40, Paper.Faint(.8f));
+        b.Person(218, 210, 1.42f, Cast.Minister.Aged() with { Sleeves = Sleeves.Loose },
+            Pose.Offer with { Near = new(26, 4, Grasp.Open, 15), Far = new(34, 3, Grasp.Open) }, mirrored: true);
+        b.Person(166, 214, 1.4f, Emperors.Youth with { Hat = Hat.Topknot with { Colour = Gold } }, Pose.Kneel, mirrored: true);
+        b.EmptyCrown(164, 102, 1.4f);
         b.Cauldron(40, 218, .8f);
         b.Wisp(40, 174, .7f);
     }
@@ -176,11 +173,11 @@ public static class YouthScenes
             b.Bed(100, 202, 1.45f, Violet);
         });
         b.Lattice(256, 34, 70, 88, Azurite.Light(.6f));
-        b.Wash("M221 158h70l-30 67h-130z", [Paper.Faint(.25f), Paper.Faint(0)], 158, 225);
+        b.Mist(226, 196, 170, 50, Azurite.Light(.7f).Faint(.45f));
         b.Glow(130, 100, 80, Azurite.Light(.6f).Faint(.4f));
         var sleeper = Cast.Emperor.AtEase() with { Mood = Mood.Asleep };
         b.Person(104, 164, 1.4f, sleeper, Pose.Raise.On(Footing.CrossLegged) with { Far = new(36, 0, Tilt: 62), Lean = 6, Nod = 8 }, Held.Sword);
-        b.Under(Weather.Dusk, () => b.BrocadeQuilt(124, 186, .95f, Cinnabar));
+        b.Under(Weather.Dusk, () => b.BrocadeQuilt(116, 188, 1, Cinnabar));
         b.Person(254, 214, 1.3f, Cast.Eunuch, Pose.Recoil, mirrored: true);
         b.At(196, 212, 1, () => b.Candle(0, 0, 1.1f), turn: -72);
     }
@@ -188,6 +185,7 @@ public static class YouthScenes
     static void Frontier(Brush b)
     {
         b.Countryside(2, Season.Autumn, Weather.Storm, peaks: 40, draw: () => b.Plain(104, 2, Season.Autumn));
+        b.Mist(230, 76, 300, 70, Flame.Light(.3f).Faint(.8f));
         b.SnowRange(108, 40, 3);
         foreach (var (x, y) in new[] { (196, 118), (292, 116), (262, 122) }) b.Yurt(x, y, .62f);
         b.Flag(228, 128, .5f, Azurite.Dark(.3f), "狼");
@@ -197,19 +195,20 @@ public static class YouthScenes
         b.Flag(8, 196, 1.3f, Cinnabar, "征");
         b.Person(30, 206, 1, Cast.Soldier, Pose.Sentry, Held.Halberd);
         b.Person(112, 216, 1.45f, Cast.EmperorArmoured, Pose.Point with { Far = new(36, -2, Tilt: 68), Wind = 1 }, Held.Sword);
-        b.Person(214, 224, 1, Cast.General, Pose.Salute.On(Footing.Kneeling), mirrored: true);
-        b.Person(276, 224, .95f, Cast.Minister, Pose.Kneel, Held.Tablet, mirrored: true);
+        b.Person(212, 219, 1, Cast.General, Pose.Salute.On(Footing.Kneeling), mirrored: true);
+        b.Person(274, 221, .95f, Cast.Minister, Pose.Kneel, Held.Tablet, mirrored: true);
     }
 
     static void Newborn(Brush b)
     {
         b.Chamber(0, Blossom);
         b.Bed(88, 188, 1.15f, Cinnabar);
-        b.Person(56, 158, 1.1f, Cast.Lady with { Hat = Hat.FallingBun, Shawl = null, Mood = Mood.Glad }, Pose.SitOnFloor with { Lean = -10, Nod = 14 });
+        var mother = Cast.Lady with { Robe = Snow, Hat = Hat.FallingBun, Shawl = null, Mood = Mood.Glad };
+        b.Person(60, 158, 1.2f, mother, Pose.SitOnFloor with { Lean = -10, Nod = 14 });
         b.BrocadeQuilt(84, 184, .98f, Malachite);
         b.Glow(204, 118, 56, Paper.Faint(.8f));
         b.Person(216, 218, 1.5f, Cast.EmperorInformal, Pose.Cradle, Held.Baby, mirrored: true);
         b.Person(284, 216, 1.15f, Cast.Maid with { Mood = Mood.Glad }, Pose.Offer, Held.Tray, mirrored: true);
-        b.Hamper(134, 218, 1.05f, Cinnabar.Light(.15f));
+        b.Person(136, 222, 1.05f, Cast.VillageWoman.Aged() with { Mood = Mood.Glad }, Pose.Salute.On(Footing.Kneeling));
     }
 }
