@@ -7,6 +7,9 @@ namespace Vermilion.Desktop;
 /// <summary>Turns SDL's keys into the stage's, and serves the clipboard.</summary>
 sealed class Keyboard(Stage stage)
 {
+    /// <summary>The clipboard may hold a whole book, and an input tries every character it is given.</summary>
+    const int LongestPaste = 256;
+
     public void Press(SDL_KeyboardEvent press)
     {
         if ((press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && Shortcut(press.key)) return;
@@ -30,7 +33,7 @@ sealed class Keyboard(Stage stage)
                 return true;
 
             case SDL_Keycode.SDLK_V:
-                stage.Type(SDL_GetClipboardText()?.Trim() ?? "");
+                stage.Type(string.Concat((SDL_GetClipboardText() ?? "").Trim().Take(LongestPaste)));
                 return true;
 
             case SDL_Keycode.SDLK_C or SDL_Keycode.SDLK_X when stage.Focus is { Selection: not "" } input:

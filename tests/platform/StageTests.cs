@@ -95,7 +95,8 @@ public class StageTests
     [InlineData(false, "Augustus1", "Augustus")]
     [InlineData(false, "甲\n乙", "甲乙")]
     [InlineData(true, "-1-2a,3", "-123")]
-    [InlineData(true, "１２０", "120")]
+    [InlineData(true, "－１２０", "-120")]
+    [InlineData(true, "1\uFFFE0½²", "10")]
     public void AnInputTakesOnlyWhatFits(bool numeric, string typed, string kept)
     {
         stage.Focus = layer.Add(Input(numeric));
@@ -135,6 +136,21 @@ public class StageTests
         stage.KeyPressed(Key.Enter);
         Assert.Equal("唐李", input.Line);
         Assert.Equal(["ok"], clicks);
+    }
+
+    [Fact]
+    public void ABoxThatInterruptsACompositionEndsIt()
+    {
+        var input = stage.Focus = layer.Add(Input());
+        var box = stage.Root.Add(new Layer());
+        layer.Add(new Button { Bounds = new(0, 0, 100, 40), Click = () => box.Visible = true });
+        stage.Type("李明");
+        stage.Compose("ㄊㄤˊ", 3);
+
+        Tap(10, 10);
+        box.Visible = false;
+        stage.KeyPressed(Key.Backspace);
+        Assert.Equal("李", input.Line);
     }
 
     [Theory]

@@ -8,6 +8,8 @@ public sealed partial class Stage(ITextMetrics metrics)
     const float OptionHeight = 28;
     const int OptionsShown = 8;
 
+    TextInput? lastFocused;
+
     public ITextMetrics Metrics => metrics;
 
     /// <summary>Holds the layers, from the back to the front.</summary>
@@ -21,11 +23,11 @@ public sealed partial class Stage(ITextMetrics metrics)
     /// <summary>The input that typing goes to. It has the keyboard only while its layer is in front.</summary>
     public TextInput? Focus
     {
-        get => field is not null && field.Lineage.Contains(Front) ? field : null;
+        get => lastFocused is not null && lastFocused.Lineage.Contains(Front) ? lastFocused : null;
         set
         {
-            field?.Compose("", 0);
-            field = value;
+            lastFocused?.Compose("", 0);
+            lastFocused = value;
         }
     }
 
@@ -34,6 +36,9 @@ public sealed partial class Stage(ITextMetrics metrics)
     {
         NeedsPaint = true;
         Hovered = pointer is { } point && !dragging ? Front?.HitTest(point) : null;
+
+        // The input method drops what it was composing when a box covers the input.
+        if (Focus is null) lastFocused?.Compose("", 0);
     }
 
     /// <summary>Unfolds a dropdown's options on a layer of their own, below it where there is room.</summary>

@@ -44,8 +44,7 @@ public sealed class TextInput : Captioned
     {
         (Composition, CompositionCaret) = ("", 0);
 
-        // An input method left in full-width mode sends ０-９ for digits.
-        foreach (var rune in (Numeric ? typed.Normalize(NormalizationForm.FormKC) : typed).EnumerateRunes())
+        foreach (var rune in (Numeric ? string.Concat(typed.Select(HalfWidth)) : typed).EnumerateRunes())
             if (!Rune.IsControl(rune) && Accepts(Text[..SelectionStart] + rune + Text[SelectionEnd..])) ReplaceSelection(rune.ToString());
     }
 
@@ -83,6 +82,9 @@ public sealed class TextInput : Captioned
 
     /// <summary>Where on the canvas the gap before that character of the shown line is.</summary>
     public float XOf(int index, ITextMetrics metrics) => Area.X + Padding + metrics.Measure(Line[..index], FittedSize(metrics));
+
+    /// <summary>An input method left in full-width mode sends ０-９ for digits.</summary>
+    static char HalfWidth(char typed) => typed is >= '！' and <= '～' ? (char)(typed - '！' + '!') : typed;
 
     bool Accepts(string text) =>
         text.Sum(character => char.IsAscii(character) ? 1 : 2) <= MaxColumns
