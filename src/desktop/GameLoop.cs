@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Vermilion.Art;
 using Vermilion.Platform;
@@ -22,6 +23,9 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
 
     public void Run()
     {
+        using var terminated = QuitOn(PosixSignal.SIGTERM);
+        using var interrupted = QuitOn(PosixSignal.SIGINT);
+
         PaintIfNeeded();
         log.Write(Window.FirstFrameLine);
         using (var icon = Album.Find("Img/Icon")!.Render(2)) window.SetIcon(icon);
@@ -39,6 +43,13 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
             PaintIfNeeded();
         }
     }
+
+    /// <summary>Left to itself the runtime would end the process at once, before the best values are written.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, request =>
+    {
+        request.Cancel = true;
+        Quit();
+    });
 
     int MillisecondsToSleep() => scheduler.UntilNext is { } wait ? Math.Max(0, (int)Math.Ceiling(wait.TotalMilliseconds)) : Forever;
 

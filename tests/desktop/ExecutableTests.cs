@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vermilion.Bench;
 using Vermilion.Platform;
 
@@ -53,6 +54,17 @@ public sealed class ExecutableTests : IDisposable
         var reader = new HeadlessGame(TestContent.Raw, new SeededChance(1), Data);
         Assert.True(reader.UI.LoadGame("2"));
         Assert.Equal(("大夏朝2世李明\n永和1年夏", 6), (reader.Game.king.panelTitle, reader.Game.king.actionPt));
+    }
+
+    [LinuxFact]
+    public void AskedToEndByTheSystemItQuitsInGoodOrder()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, home.FullName);
+        game.WaitForWindow();
+
+        using var kill = Process.Start("sh", ["-c", "kill " + game.Process.Id.Text()]);
+        Assert.Equal(0, game.WaitForExit().ExitCode);
     }
 
     [LinuxFact]
