@@ -36,7 +36,12 @@ sealed class GameFlow(UIControl ui)
     public void ChooseStory(int storyId)
     {
         var game = ui.NewGame();
-        game.Load(UIControl.storyPath + storyId.Text(), GameLoading.StoryIndex, ui.Storage);
+        if (!game.Load(UIControl.storyPath + storyId.Text(), GameLoading.StoryIndex, ui.Storage))
+        {
+            ui.Boxes.ShowErrorMsg(ui.Message("fileNotFound"));
+            return;
+        }
+
         game.storyId = storyId;
         Install(game);
         ui.ShowPanel("nameInput");
@@ -116,6 +121,8 @@ sealed class GameFlow(UIControl ui)
     public void EndGame(string image)
     {
         Scene.Select.Hide();
+        Scene.List.Hide();
+        Scene.Info.Hide();
         Scene.EndBg.Path = "Img/Bg/" + image;
         Scene.ShowScreen(Scene.EndScreen);
         ui.Sound.PlayClick();

@@ -69,7 +69,7 @@ public sealed class StoryTests
     [InlineData(null)]
     [InlineData("{")]
     [InlineData("{}")]
-    public void AMissingOrDamagedScenarioIsAFaultOfTheContent(string? text)
+    public void AMissingOrDamagedScenarioIsRefusedAndLogged(string? text)
     {
         var scratch = Directory.CreateTempSubdirectory("vermilion-");
         try
@@ -77,8 +77,9 @@ public sealed class StoryTests
             var resources = new ResourceFolder(scratch.FullName);
             if (text is not null) resources.Write("Data/Story0", text);
 
-            var fault = Assert.Throws<ContentException>(() => new GameRun(disk, resources: resources).OpenStory(0));
-            Assert.Contains("Story0.json", fault.Message);
+            var broken = new GameRun(disk, resources: resources);
+            Assert.False(broken.BlankGame().Load("Data/Story0", GameLoading.StoryIndex, broken.Storage));
+            Assert.Contains("Data/Story0", broken.Log.Lines[^1]);
         }
         finally
         {

@@ -71,6 +71,20 @@ public class FlowTests : ScreenTest
     }
 
     [Fact]
+    public void AMissingScenarioIsRefusedAndTheLastGameKept()
+    {
+        BeginInPalace();
+        var last = Game;
+        Player.Tap("gameSystem", "startScreen");
+        Player.TapAnywhere();
+        Player.Tap("storyChoice");
+
+        Player.UI.ClickButton("storyChoice", "3", -1, -1);
+        AssertRefused("fileNotFound");
+        Assert.Equal(("storyChoice", last), (Player.Showing, Game));
+    }
+
+    [Fact]
     public void AFailedSaveIsToldAndPlayGoesOn()
     {
         var disk = new FullDisk();
@@ -127,6 +141,17 @@ public class FlowTests : ScreenTest
 
         AssertOutcome("繼任登基");
         Assert.Equal(("politicPalace", "李治", 3), (Player.Showing, Game.king.name, Game.king.gen));
+    }
+
+    /// <summary>An emperor who dies of the season's last event is autosaved so, and his reign ends with the first box after the load.</summary>
+    [Fact]
+    public void NoListStaysOpenOverTheEndScreen()
+    {
+        Player.BeginGame();
+        Game.king.life = 0;
+        Player.Tap("politicOfficial", "ministerList", "ministerDetail", "showMinisterDesc");
+        Player.TapAnywhere();
+        Assert.Equal("end", Player.Showing);
     }
 
     [Fact]

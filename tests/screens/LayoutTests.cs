@@ -1,3 +1,4 @@
+using Vermilion.Art;
 using Vermilion.Bench;
 using Vermilion.Content;
 using Vermilion.Platform;
@@ -67,6 +68,23 @@ public class LayoutTests
         {
             player.UI.Boxes.ShowActionPanel(new("msg", text));
             AssertBoxFits(player);
+        }
+    }
+
+    /// <summary>A tiling window manager pays no heed to a window's smallest size.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(900, 2)]
+    [InlineData(7, 500)]
+    public void ASliverOfAWindowCanBePainted(int width, int height)
+    {
+        var player = CrowdedRealm.Start(Raw);
+        using var painter = new StagePainter(player.Stage);
+        foreach (var key in (string[])["map", "ministerList", "placeMilitary"])
+        {
+            CrowdedRealm.Open(player, Raw.panelField[key]);
+            using var frame = painter.Snapshot(width, height);
+            Assert.Equal(width, frame.Width);
         }
     }
 

@@ -1,4 +1,3 @@
-using Vermilion.Content;
 using Vermilion.Realm;
 
 namespace Vermilion.Persistence;
@@ -9,43 +8,24 @@ public static class GameLoading
     public const int StoryIndex = -1;
 
     /// <summary>Lays a slot or a scenario over a game that has just been built.</summary>
-    /// <returns>False, with nothing changed, when the slot is empty, fails its digest or holds no sound game.</returns>
-    /// <exception cref="ContentException">The scenario's file is missing or damaged.</exception>
+    /// <returns>False, with nothing changed, when the file is missing, fails its digest or holds no sound game.</returns>
     public static bool Load(this CurrentData game, string _path, int _index, Storage storage)
     {
-        if (_index == StoryIndex) game.StartStory(ReadStory(_path, storage), storage.goal);
-        else if (ReadSlot(_path, _index, storage) is { } save) game.Overlay(save);
-        else return false;
+        var save = new SaveData();
+        if (!storage.Log.Attempt($"load {_path}", () => save.Read(_path, _index, storage))) return false;
 
+        if (_index == StoryIndex) game.StartStory(save, storage.goal);
+        else game.Overlay(save);
         game.host.Flow.repeatAction = "";
         return true;
     }
 
-    static SaveData? ReadSlot(string path, int slot, Storage storage)
+    static void Read(this SaveData save, string path, int index, Storage storage)
     {
-        var save = new SaveData();
-        var sound = storage.Log.Attempt($"load {path}", () =>
-        {
-            if (!storage.hash.CheckSaveHash(slot)) throw new InvalidDataException("It is missing or does not match its digest.");
-            save.Load(path, storage.hash);
-            new SaveCheck(save, storage.Raw).RequireGame();
-        });
-        return sound ? save : null;
-    }
-
-    static SaveData ReadStory(string path, Storage storage)
-    {
-        try
-        {
-            var story = new SaveData();
-            story.StoryLoad(path, storage.Resources);
-            new SaveCheck(story, storage.Raw, isStory: true).RequireGame();
-            return story;
-        }
-        catch (Exception e) when (e.IsFileTrouble())
-        {
-            throw new ContentException($"The scenario file {storage.Resources.FileOf(path)} cannot be used: {e.Message}", e);
-        }
+        if (index == StoryIndex) save.StoryLoad(path, storage.Resources);
+        else if (storage.hash.CheckSaveHash(index)) save.Load(path, storage.hash);
+        else throw new InvalidDataException("It is missing or does not match its digest.");
+        new SaveCheck(save, storage.Raw, isStory: index == StoryIndex).RequireGame();
     }
 
     static void StartStory(this CurrentData game, SaveData story, GoalData goal)
