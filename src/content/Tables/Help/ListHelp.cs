@@ -9,7 +9,11 @@ static class ListHelp
         【被保護】我國每季納貢100金，
         對方決不來犯，且可應邀出兵。
         【防禦同盟】遇襲時可請對方增援。
-        友好愈低，愈易遭其暗算與攻打。
+        友好愈低，愈易遭其暗算與攻打；
+        沒有條約，友好便逐年下降。
+        除被保護外，有約之國仍可能來犯。
+        鄰敵軍力須達我守軍四倍才敢出兵，
+        邊地宜多駐精兵。
         """;
 
     public const string PlaceMinisterList = """
@@ -24,6 +28,7 @@ static class ListHelp
 
     public const string PlaceMoneyList = """
         各地錢糧自理，宜及早調劑盈虧。
+        士兵亦可輸送，以充實中央或邊地。
         缺糧則民忠下降。
         缺金或缺糧，士氣皆會下降。
         民忠低落而守兵不足，易生民變。
@@ -114,7 +119,9 @@ static class ListHelp
         品德高則增仁德，過低則減。
         美德高則增快樂，過低則減。
         功德愈高，折損的壽命愈多。
-        位分愈高，愈易有孕。
+        才德達70，方算得高。
+        位分愈高，愈易有孕；
+        皇上須年滿十五，方能得子。
         """;
 
     public const string ConcubineChangeList = """
@@ -125,13 +132,16 @@ static class ListHelp
         """;
 
     public const string PrinceChangeList = """
+        皇上駕崩或九十歲退位，
+        由太子繼位；未立太子，
+        則由能力最高的皇子繼位。
         冊立太子，其孝義增加；
         再按一次即廢除，其孝義大減。
         另立太子之前，須先廢現任太子。
         太子孝義逐年上升，其餘子女下降。
         年滿三十的皇子或太子，
         若四項能力皆勝過皇上，
-        而孝義不過30，便會奪位。
+        而孝義在30或以下，便會奪位。
         """;
 
     public const string ConcubineJobList = """
@@ -145,6 +155,7 @@ static class ListHelp
         並為皇室開枝散葉。
         妻子最擅長的才德，
         每季都會助皇子長進。
+        他日皇子登基，妻子即為皇后。
         """;
 
     public const string PrinceMarryList = """
@@ -154,8 +165,9 @@ static class ListHelp
 
     public const string ChildSeeList = """
         召見子女，皇上快樂增加，
-        子女的孝義亦會上升，
-        皇上最重視的那項能力也有長進。
+        子女的孝義亦會上升；
+        開局時所選最重視的那項能力，
+        子女也會有所長進。
         委任中央官員為太傅，進益更快。
         """;
 
@@ -167,7 +179,8 @@ static class ListHelp
     public const string CountryMarryList = """
         和親可大增兩國友好。
         友好愈高，對方愈會答應。
-        若遭婉拒，子女下季便會回宮。
+        若遭婉拒，子女下季便會回宮；
+        一經答應便不再回來，也不能繼位。
         """;
 
     public const string ChildTeachList = """
@@ -192,7 +205,9 @@ static class ListHelp
         唯以仁德見長者清廉，不為所動。
         【贈送妃嬪】增加寵愛。
         【自用】增加皇上的能力或壽命。
-        寶物來自各地與受保護之國的進貢。
+        民忠達80之地與受保護之國，
+        每逢新春或會進貢寶物。
+        和氏璧與赤兔馬另有用處，宜留。
         """;
 
     public const string PrivateVisitList = """
@@ -200,6 +215,9 @@ static class ListHelp
         並親身助其興農通商、修城治水。
         民間臥虎藏龍，
         或能遇上賢才與佳人。
+        門路見遊戲設定的官員與妃嬪名錄：
+        「身在」某地，須先把其人調去；
+        「連續三次」須在同一趟私訪做完。
         """;
 
     public const string SuccessList = """
@@ -210,8 +228,8 @@ static class ListHelp
 
     public const string WarList = """
         我軍為攻方時，可下令撤退。
-        我軍為守方時，若有保護我國之國
-        或防禦同盟，可要求援軍。
+        我軍為守方時，若訂有被保護
+        或防禦同盟條約，可要求援軍。
         """;
 
     public const string ScoutList = """
@@ -236,7 +254,8 @@ static class ListHelp
     public const string MinisterGoalList = """
         「本任」為本局已遇見的官員，
         「歷任」則連同以往各局。
-        取得方法中，吏部尚書的
+        取得方法中，「60+」即至少60，
+        「60-」即至多60。吏部尚書的
         第一項能力要求計入建築加成；
         其後若另有仁德界限，則不計加成。
         """;
@@ -251,6 +270,10 @@ static class ListHelp
     public const string KingGoalList = """
         一朝終了，史官會按皇上的生平，
         評定可媲美哪一位帝王。
+        「30+」即至少30，
+        「30-」即至多30。
+        所列官員與妃嬪，本局得過即可。
+        同時符合幾位，史官只取其一。
         部分帝王一經達成，
         便會解鎖其歷史劇本。
         """;

@@ -4,7 +4,7 @@ namespace Vermilion.Content;
 static class SystemHelp
 {
     public const string StoryHistoryChoice = """
-        歷史劇本須達成成就方可解鎖。
+        達成成就，可解鎖歷史劇本。
         一朝終了，若史評可媲美其人，
         該帝王的劇本亦會開啟。
         已解鎖的劇本才會在此列出。
