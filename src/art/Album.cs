@@ -13,6 +13,8 @@ public static class Album
         ("court", Court.All),
         ("places", [.. ProvinceViews.All, .. ForeignViews.All, .. TownViews.All, .. OfficeViews.All]),
         ("reign", [.. YouthScenes.All, .. PrimeScenes.All, .. OldAgeScenes.All]),
+        ("legends", LegendScenes.All),
+        ("orders", OrderScenes.All),
         ("portraits", Portraits.All),
         ("realm", [.. DisasterScenes.All, .. ProvinceScenes.All, .. WarScenes.All, .. DecreeScenes.All, .. DiplomacyScenes.All]),
         ("backgrounds", Backgrounds.All),
