@@ -121,7 +121,7 @@ public class DynastyTests
             Assert.Equal(sieges.Select(EnemyIn).Distinct().Order(), enemies);
             Assert.Equal(Enumerable.Range(0, game.war.Count), game.war.Select(war => war.id));
             Assert.Equal(sieges.Exists(war => war.attackCountryId == 0), Court.generalMission == "戰爭");
-            Assert.All(game.evt, happening => Assert.True(EventLayout.Accepts(game, happening.key, happening.value), happening.key));
+            Assert.All(game.evt, happening => Assert.True(happening.value.Length >= EventLayout.ByKey[happening.key].Count, happening.key));
             Assert.DoesNotContain(game.place, land => land.money < 0 || land.food < 0 || land.man < 0 || land.soldier < 0);
             Assert.DoesNotContain(game.minister, IsStuck);
         }

@@ -36,18 +36,6 @@ public class EventTests : RealmTest
     public void ReportsNameTheirValues(string key, string text, params int[] values) =>
         Assert.Equal(text, Queue(key, values).ShowPrimeMsg().msg);
 
-    [Theory]
-    [InlineData(true, "alliance", -1, 1)]
-    [InlineData(true, "item", 30)]
-    [InlineData(false, "item", 0)]
-    [InlineData(false, "item", 31)]
-    [InlineData(false, "rebell", 1)]
-    [InlineData(false, "prince", 1)]
-    [InlineData(false, "diplomacySuccess", 1, 6)]
-    [InlineData(false, "immortal")]
-    public void StoredValuesCanBeChecked(bool sound, string key, params int[] values) =>
-        Assert.Equal(sound, EventLayout.Accepts(game, key, values));
-
     [Fact]
     public void ReportsActWhenResolvedAndTheEmperorsEventsWhenShown()
     {

@@ -61,17 +61,9 @@ public static class EventLayout
     public static IReadOnlyDictionary<string, IReadOnlyList<EventValue>> ByKey { get; } =
         Table.SelectMany(row => row.Keys, (row, key) => (key, (IReadOnlyList<EventValue>)row.Values)).ToDictionary();
 
-    /// <summary>Whether an event of this key has all the values it needs, each naming something that exists in the game.</summary>
-    public static bool Accepts(CurrentData game, string key, int[] values) =>
-        ByKey.TryGetValue(key, out var layout)
-        && values.Length >= layout.Count
-        && layout.Zip(values, (kind, value) => NameOf(game, kind, value)).All(name => name is not null);
-
     /// <summary>How an event's text names a value; null when it names nothing.</summary>
     internal static string? NameOf(CurrentData game, EventValue kind, int value) => kind switch
     {
-        ProvinceId when value == Place.CapitalId => null,
-        PlaceIdOrNone when value == -1 => "",
         PlaceId or ProvinceId or PlaceIdOrNone => game.place.ElementAtOrDefault(value)?.name,
         MinisterId => game.minister.ElementAtOrDefault(value)?.name,
         ConsortId => game.concubine.ElementAtOrDefault(value)?.name,
