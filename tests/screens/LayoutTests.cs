@@ -30,6 +30,8 @@ public class LayoutTests
             CrowdedRealm.Open(player, panel);
             Assert.Equal(panel.key, player.Showing);
             Assert.True(player.Shown<ScrollView>().All(list => list.Children[0] is Row), $"{panel.key} has no rows to check.");
+            if (!panel.key.EndsWith("List", StringComparison.Ordinal))
+                Assert.Empty(panel.name.Except(player.Shown<Widget>().Select(widget => widget.Name)));
             faults.AddRange(Faults(player).Select(fault => $"{panel.key}: {fault}"));
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
