@@ -7,9 +7,9 @@ namespace Vermilion.Persistence;
 /// <summary>The player's files for one run of the game. No trouble with them ever reaches the game as an exception.</summary>
 public sealed class Storage
 {
-    public const string HashPath = "/File";
-    public const string GoalPath = "/Goal";
-    public const string SavePath = "/Save";
+    public const string hashPath = "/File";
+    public const string goalPath = "/Goal";
+    public const string savePath = "/Save";
 
     readonly IDataFolder folder;
 
@@ -20,7 +20,7 @@ public sealed class Storage
     public Storage(RawData raw, IDataFolder folder, ResourceFolder resources, IClock clock, ILog log)
     {
         (Raw, this.folder, Resources, Clock, Log) = (raw, folder, resources, clock, log);
-        hash = new(HashPath, GoalPath, SavePath, raw.constant.general.saveCount, folder, log);
+        hash = new(hashPath, goalPath, savePath, raw.constant.general.saveCount, folder, log);
         goal = ReadGoal() ?? StartGoal();
         hash.ListEverySlot();
     }
@@ -81,11 +81,11 @@ public sealed class Storage
     GoalData? ReadGoal()
     {
         GoalData? stored = null;
-        goalInTheWay = !Log.Attempt($"use {GoalPath}", () =>
+        goalInTheWay = !Log.Attempt($"use {goalPath}", () =>
         {
-            if (!hash.FileAt(GoalPath).Exists) return;
+            if (!hash.FileAt(goalPath).Exists) return;
             if (!hash.CheckGoalHash()) throw new InvalidDataException("It does not match its digest.");
-            stored = new GoalData(GoalPath, this);
+            stored = new GoalData(goalPath, this);
         });
         return stored;
     }
@@ -93,7 +93,7 @@ public sealed class Storage
     GoalData StartGoal()
     {
         var fresh = new GoalData(this);
-        fresh.Create(GoalPath, Raw.pKing.Count, Raw.minister.Count, Raw.concubine.Count);
+        fresh.Create(goalPath, Raw.pKing.Count, Raw.minister.Count, Raw.concubine.Count);
         return fresh;
     }
 
@@ -105,12 +105,12 @@ public sealed class Storage
 
     void MoveGoalAside()
     {
-        hash.FileAt(GoalPath).Settle();
-        if (folder.Exists(GoalPath))
+        hash.FileAt(goalPath).Settle();
+        if (folder.Exists(goalPath))
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{GoalPath}.damaged{n.Text()}").First(path => !folder.Exists(path));
-            folder.Move(GoalPath, aside);
-            Log.Write($"Moved {GoalPath} aside to {aside}; first-run values stand in for it.");
+            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{goalPath}.damaged{n.Text()}").First(path => !folder.Exists(path));
+            folder.Move(goalPath, aside);
+            Log.Write($"Moved {goalPath} aside to {aside}; first-run values stand in for it.");
         }
         goalInTheWay = false;
     }

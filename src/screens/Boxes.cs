@@ -17,7 +17,7 @@ sealed class Boxes(UIControl ui)
 
     public void ShowActionPanel(Result _result)
     {
-        OpenAboveText(Scene.ActionBox, _result.title, ActionImageHeight, _result.msg)
+        OpenAboveText(Scene.actionPanel, _result.title, ActionImageHeight, _result.msg)
             .Add(new Image { Path = PictureOf(_result), Bounds = new(0, PanelTitleHeight, PanelWidth, ActionImageHeight) });
         ui.Sound.PlayClick();
     }
@@ -32,7 +32,7 @@ sealed class Boxes(UIControl ui)
         }
 
         var top = _result.title == "" ? 0 : PanelTitleHeight;
-        var inside = Scene.ImageBox.Open("", PortraitWidth + BesidePortrait, top + PortraitHeight, top == 0 ? null : _result.title);
+        var inside = Scene.imagePanel.Open("", PortraitWidth + BesidePortrait, top + PortraitHeight, top == 0 ? null : _result.title);
         inside.Add(new Image { Path = PictureOf(_result), Bounds = new(0, top, PortraitWidth, PortraitHeight) });
 
         var column = new Rect(PortraitWidth, top, BesidePortrait, PortraitHeight).Inset(ProseMargin, ProseMargin);
@@ -44,25 +44,25 @@ sealed class Boxes(UIControl ui)
     public void ShowMsg(string msg)
     {
         var text = Prose(msg, new Rect(ProseMargin, ProseMargin, MsgBoxWidth - 2 * ProseMargin, 0));
-        OpenAround(Scene.MsgBox, text, MsgBoxWidth, text.NeededHeight(ui.Host.Stage.Metrics), ProseMargin, title: null);
+        OpenAround(Scene.msgPanel, text, MsgBoxWidth, text.NeededHeight(ui.Host.Stage.Metrics), ProseMargin, title: null);
         ui.Sound.PlayClick();
     }
 
     public void ShowHelpMsg(string _msg)
     {
-        OpenAboveText(Scene.ErrorBox, ui.Message("help"), 0, _msg);
+        OpenAboveText(Scene.errorMsgPanel, ui.Message("help"), 0, _msg);
         ui.Sound.PlayClick();
     }
 
     public void ShowErrorMsg(string _msg)
     {
-        OpenAboveText(Scene.ErrorBox, ui.Message("error"), 0, _msg);
+        OpenAboveText(Scene.errorMsgPanel, ui.Message("error"), 0, _msg);
         ui.Sound.PlayCancel();
     }
 
     public void HideActionMsg()
     {
-        Scene.ActionBox.Hide();
+        Scene.actionPanel.Hide();
         ui.Sound.PlayClick();
         ui.LoadEvent();
         EndReignIfDead();
@@ -70,15 +70,15 @@ sealed class Boxes(UIControl ui)
 
     public void HideMsg()
     {
-        Scene.MsgBox.Hide();
-        Scene.ImageBox.Hide();
+        Scene.msgPanel.Hide();
+        Scene.imagePanel.Hide();
         ui.Sound.PlayClick();
-        if (!Scene.StartScreen.Visible) EndReignIfDead();
+        if (!Scene.startScreen.Visible) EndReignIfDead();
     }
 
     public void HideErrorMsg()
     {
-        Scene.ErrorBox.Hide();
+        Scene.errorMsgPanel.Hide();
         ui.Sound.PlayClick();
     }
 

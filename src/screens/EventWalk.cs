@@ -53,7 +53,7 @@ sealed class EventWalk(UIControl ui)
 
     void AskForChoice(Event happening)
     {
-        ui.Scene.ActionBox.Hide();
+        ui.Scene.actionPanel.Hide();
         ui.ShowPanel(happening.selectPanal);
     }
 }

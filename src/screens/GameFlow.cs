@@ -28,15 +28,15 @@ sealed class GameFlow(UIControl ui)
 
     public void ReturnToStart()
     {
-        Scene.Select.Hide();
-        Scene.ShowScreen(Scene.StartScreen);
+        Scene.selectPanel.Hide();
+        Scene.ShowScreen(Scene.startScreen);
         ui.Sound.PlayClick();
     }
 
     public void ChooseStory(int storyId)
     {
         var game = ui.NewGame();
-        if (!game.Load(UIControl.storyPath + storyId.Text(), GameLoading.StoryIndex, ui.Storage))
+        if (!game.Load(StoryData.storyPath + storyId.Text(), GameLoading.StoryIndex, ui.Storage))
         {
             ui.Boxes.ShowErrorMsg(ui.Message("fileNotFound"));
             return;
@@ -70,7 +70,7 @@ sealed class GameFlow(UIControl ui)
     {
         if (ui.LoadGame(slot))
         {
-            Scene.Select.Hide();
+            Scene.selectPanel.Hide();
             StartGame();
         }
         else ui.Boxes.ShowErrorMsg(ui.Message("fileNotFound"));
@@ -89,7 +89,7 @@ sealed class GameFlow(UIControl ui)
     public void Save(string slot)
     {
         ui.SaveGame(slot);
-        Scene.Select.Hide();
+        Scene.selectPanel.Hide();
         ui.Sound.PlayClick();
     }
 
@@ -105,26 +105,26 @@ sealed class GameFlow(UIControl ui)
     public void StartGame()
     {
         var king = ui.Game.king;
-        Scene.ShowScreen(Scene.GameScreen);
+        Scene.ShowScreen(Scene.gameScreen);
         ui.Refresh();
         ui.ShowPanel(Locations[king.location]);
-        Scene.PalacePanel.Path = "Img/Bg/" + (king.monthAge % 4).Text();
+        Scene.palacePanel.Path = "Img/Bg/" + (king.monthAge % 4).Text();
         ui.Sound.PlayClick();
     }
 
     public void EndTurn()
     {
-        Scene.Select.Hide();
+        Scene.selectPanel.Hide();
         ui.Game.EndMonth();
     }
 
     public void EndGame(string image)
     {
-        Scene.Select.Hide();
-        Scene.List.Hide();
-        Scene.Info.Hide();
-        Scene.EndBg.Path = "Img/Bg/" + image;
-        Scene.ShowScreen(Scene.EndScreen);
+        Scene.selectPanel.Hide();
+        Scene.listPanel.Hide();
+        Scene.infoPanel.Hide();
+        Scene.endBg.Path = "Img/Bg/" + image;
+        Scene.ShowScreen(Scene.endScreen);
         ui.Sound.PlayClick();
     }
 
@@ -133,7 +133,7 @@ sealed class GameFlow(UIControl ui)
         if (Refused(ui.Game.PrinceStartCheck())) return;
 
         ui.Game.PrinceStart();
-        Scene.Select.Hide();
+        Scene.selectPanel.Hide();
         ui.Sound.PlayClick();
     }
 
@@ -141,7 +141,7 @@ sealed class GameFlow(UIControl ui)
     {
         if (Refused(ui.goal.AdLimitReached ? ui.Message("adRewardExceed") : "")) return;
 
-        Scene.Select.Hide();
+        Scene.selectPanel.Hide();
         ui.Host.Adverts.Show(ShowAdReward);
     }
 
@@ -163,7 +163,7 @@ sealed class GameFlow(UIControl ui)
 
     void BeginReign()
     {
-        Scene.Select.Hide();
+        Scene.selectPanel.Hide();
         StartGame();
         ui.Walk.Start(EventStatus.StartOfTurn);
     }

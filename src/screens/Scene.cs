@@ -13,79 +13,79 @@ sealed class Scene
     {
         var root = ui.Host.Stage.Root;
 
-        StartScreen = root.Add(new Layer { Name = "start", Visible = true, Tap = ui.ClickStartScreen });
-        StartScreen.Add(new Image { Path = "Img/Bg/start", Bounds = Stage.Canvas });
-        StartScreen.Add(Hint(ui.Message("startHint")));
+        startScreen = root.Add(new Layer { Name = "start", Visible = true, Tap = ui.ClickStartScreen });
+        startScreen.Add(new Image { Path = "Img/Bg/start", Bounds = Stage.Canvas });
+        startScreen.Add(Hint(ui.Message("startHint")));
 
-        GameScreen = root.Add(new Layer { Name = "game" });
-        PalacePanel = GameScreen.Add(Background("palace", ""));
-        PrivatePanel = GameScreen.Add(Background("private", "Img/Bg/visit"));
-        PoliticPanel = GameScreen.Add(Background("politicPalace", "Img/Bg/court"));
-        MapPanel = GameScreen.Add(new ProvinceMap { Name = "map", Path = "Img/Bg/map", Bounds = BesideKing, Visible = false });
+        gameScreen = root.Add(new Layer { Name = "game" });
+        palacePanel = gameScreen.Add(Background("palace", ""));
+        privatePanel = gameScreen.Add(Background("private", "Img/Bg/visit"));
+        politicPanel = gameScreen.Add(Background("politicPalace", "Img/Bg/court"));
+        mapPanel = gameScreen.Add(new ProvinceMap { Name = "map", Path = "Img/Bg/map", Bounds = BesideKing, Visible = false });
 
-        var kingFrame = GameScreen.Add(new Frame { Bounds = Stage.Canvas with { Width = KingPanelWidth }, TitleHeight = KingTitleHeight });
-        KingTitle = [kingFrame.Add(KingTitleLine(0)), kingFrame.Add(KingTitleLine(1))];
-        KingPanel = kingFrame.Add(new Widget { Name = "king", Bounds = kingFrame.Bounds.Inset(7, 0) });
+        var kingFrame = gameScreen.Add(new Frame { Bounds = Stage.Canvas with { Width = KingPanelWidth }, TitleHeight = KingTitleHeight });
+        kingTitle = [kingFrame.Add(KingTitleLine(0)), kingFrame.Add(KingTitleLine(1))];
+        kingPanel = kingFrame.Add(new Widget { Name = "king", Bounds = kingFrame.Bounds.Inset(7, 0) });
 
-        EndScreen = root.Add(new Layer { Name = "end", Tap = ui.ClickEndScreen });
-        EndBg = EndScreen.Add(new Image { Bounds = Stage.Canvas });
-        EndScreen.Add(Hint(ui.Message("endHint")));
+        endScreen = root.Add(new Layer { Name = "end", Tap = ui.ClickEndScreen });
+        endBg = endScreen.Add(new Image { Bounds = Stage.Canvas });
+        endScreen.Add(Hint(ui.Message("endHint")));
 
-        Select = new PopUp(root, "select");
-        List = new PopUp(root, "list");
-        Info = new PopUp(root, "info");
-        ActionBox = new PopUp(root, "action", () => ui.Boxes.HideActionMsg());
-        ImageBox = new PopUp(root, "image", () => ui.Boxes.HideMsg());
-        MsgBox = new PopUp(root, "msg", () => ui.Boxes.HideMsg());
-        ErrorBox = new PopUp(root, "errorMsg", () => ui.Boxes.HideErrorMsg());
+        selectPanel = new PopUp(root, "select");
+        listPanel = new PopUp(root, "list");
+        infoPanel = new PopUp(root, "info");
+        actionPanel = new PopUp(root, "action", () => ui.Boxes.HideActionMsg());
+        imagePanel = new PopUp(root, "image", () => ui.Boxes.HideMsg());
+        msgPanel = new PopUp(root, "msg", () => ui.Boxes.HideMsg());
+        errorMsgPanel = new PopUp(root, "errorMsg", () => ui.Boxes.HideErrorMsg());
     }
 
-    public Layer StartScreen { get; }
+    public Layer startScreen { get; }
 
-    public Layer GameScreen { get; }
+    public Layer gameScreen { get; }
 
-    public Image PalacePanel { get; }
+    public Image palacePanel { get; }
 
-    public Image PrivatePanel { get; }
+    public Image privatePanel { get; }
 
-    public Image PoliticPanel { get; }
+    public Image politicPanel { get; }
 
-    public ProvinceMap MapPanel { get; }
+    public ProvinceMap mapPanel { get; }
 
     /// <summary>The two lines over the emperor's panel.</summary>
-    public Label[] KingTitle { get; }
+    public Label[] kingTitle { get; }
 
-    public Widget KingPanel { get; }
+    public Widget kingPanel { get; }
 
-    public Layer EndScreen { get; }
+    public Layer endScreen { get; }
 
-    public Image EndBg { get; }
+    public Image endBg { get; }
 
-    public PopUp Select { get; }
+    public PopUp selectPanel { get; }
 
-    public PopUp List { get; }
+    public PopUp listPanel { get; }
 
-    public PopUp Info { get; }
+    public PopUp infoPanel { get; }
 
-    public PopUp ActionBox { get; }
+    public PopUp actionPanel { get; }
 
-    public PopUp ImageBox { get; }
+    public PopUp imagePanel { get; }
 
-    public PopUp MsgBox { get; }
+    public PopUp msgPanel { get; }
 
     /// <summary>Help is shown in it too.</summary>
-    public PopUp ErrorBox { get; }
+    public PopUp errorMsgPanel { get; }
 
     /// <summary>Makes one of the three screens the background.</summary>
     public void ShowScreen(Layer screen)
     {
-        foreach (var layer in (Layer[])[StartScreen, GameScreen, EndScreen]) layer.Visible = layer == screen;
+        foreach (var layer in (Layer[])[startScreen, gameScreen, endScreen]) layer.Visible = layer == screen;
     }
 
     /// <summary>Makes one of the emperor's three whereabouts the view beside his panel.</summary>
     public void ShowLocation(Image panel)
     {
-        foreach (var view in (Image[])[PalacePanel, PrivatePanel, PoliticPanel, MapPanel]) view.Visible = view == panel;
+        foreach (var view in (Image[])[palacePanel, privatePanel, politicPanel, mapPanel]) view.Visible = view == panel;
     }
 
     static Image Background(string name, string path) => new() { Name = name, Path = path, Bounds = BesideKing, Visible = false };

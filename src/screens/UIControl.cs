@@ -9,7 +9,6 @@ namespace Vermilion.Screens;
 public sealed class UIControl : IPlayerInput, IGameFlow
 {
     public const string rawPath = RawData.ContentPath;
-    public const string storyPath = "Data/Story";
 
     /// <summary>Starts a game that waits on its start screen. Headless games make as many as they like.</summary>
     public UIControl(RawData raw, AppHost host)
@@ -111,10 +110,10 @@ public sealed class UIControl : IPlayerInput, IGameFlow
 
     public string GetInputValue(string _name, string _panel) => _panel switch
     {
-        "king" => Scene.KingPanel.Find<TextInput>(_name).Text,
-        "select" => Scene.Select.Inside.Find<TextInput>(_name).Text,
-        "info" => Scene.Info.Inside.Find<TextInput>(_name).Text,
-        "info_dropdown" => Scene.Info.Inside.Find<Dropdown>(_name).Line,
+        "king" => Scene.kingPanel.Find<TextInput>(_name).Text,
+        "select" => Scene.selectPanel.Inside.Find<TextInput>(_name).Text,
+        "info" => Scene.infoPanel.Inside.Find<TextInput>(_name).Text,
+        "info_dropdown" => Scene.infoPanel.Inside.Find<Dropdown>(_name).Line,
         _ => Host.Stage.Root.ShownDescendants().OfType<TextInput>().First(input => input.Name == _name).Text,
     };
 

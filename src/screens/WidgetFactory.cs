@@ -14,14 +14,14 @@ sealed class WidgetFactory(UIControl ui)
 
     static readonly string[] WaysBack = ["back", "story_back", "politic_back", "map_back"];
 
-    public Button AddButton(string key, Element element, int width, Widget container, int recordId = -1) =>
-        AddButton(element, width, container, () => ui.ClickButton(key, element.Name, recordId, -1));
+    public Button AddButton(string _key, Element element, int _width, Widget container, int _recordId = -1) =>
+        AddButton(element, _width, container, () => ui.ClickButton(_key, element.Name, _recordId, -1));
 
-    public static Button AddButton(Element element, int width, Widget container, Action click) => container.Add(new Button
+    public static Button AddButton(Element element, int _width, Widget container, Action click) => container.Add(new Button
     {
         Name = element.Name,
         Text = element.Label,
-        Bounds = new(element.X, element.Y, width, ButtonHeight),
+        Bounds = new(element.X, element.Y, _width, ButtonHeight),
         Shortcut = WaysBack.Contains(element.Name) ? Key.Escape : null,
         Click = click,
     });
@@ -42,22 +42,22 @@ sealed class WidgetFactory(UIControl ui)
         return inside;
     }
 
-    public void AddMapButton(string key, MapProvince province, Widget container) => container.Add(new Button
+    public void AddMapButton(string _key, MapProvince province, Widget container) => container.Add(new Button
     {
         Name = province.Id.Text(),
         Look = ButtonLook.Province,
         Bounds = province.Plate,
-        Click = () => ui.ClickButton(key, province.Id.Text(), -1, -1),
+        Click = () => ui.ClickButton(_key, province.Id.Text(), -1, -1),
     });
 
-    public Button AddLabelButton(Element column, int index, Widget container) => container.Add(new Button
+    public Button AddLabelButton(Element column, int _index, Widget container) => container.Add(new Button
     {
-        Name = index.Text(),
+        Name = _index.Text(),
         Text = column.Label,
         Look = ButtonLook.Header,
         FontSize = 17,
         Bounds = column.Bounds,
-        Click = () => ui.SortList(index),
+        Click = () => ui.SortList(_index),
     });
 
     /// <summary>The element's own label, followed by a value if there is one.</summary>
@@ -72,33 +72,33 @@ sealed class WidgetFactory(UIControl ui)
         Bounds = new Rect(element.X, element.Y, Button1Width, ButtonHeight).Inset(1, 2),
     });
 
-    public static void AddNumInput(Element element, string placeholder, Widget container, string value = "") => container.Add(new TextInput
+    public static void AddNumInput(Element element, string _placeholder, Widget container, string _value = "") => container.Add(new TextInput
     {
         Name = element.Name,
-        Placeholder = placeholder,
-        Text = value,
+        Placeholder = _placeholder,
+        Text = _value,
         Numeric = true,
         MaxColumns = NumberColumns,
         Bounds = element.Bounds.Inset(0, 1),
     });
 
-    public static void AddDropdown(Element element, IReadOnlyList<string> options, int selected, Widget container) =>
-        container.Add(new Dropdown { Name = element.Name, Options = options, Selected = selected, Bounds = element.Bounds.Inset(0, 1) });
+    public static void AddDropdown(Element element, IReadOnlyList<string> _options, int _selected, Widget container) =>
+        container.Add(new Dropdown { Name = element.Name, Options = _options, Selected = _selected, Bounds = element.Bounds.Inset(0, 1) });
 
-    public static void AddImage(Element element, string path, Widget container) =>
-        container.Add(new Image { Name = element.Name, Path = path, Bordered = true, Bounds = new(element.X, element.Y, PlaceImgWidth, PlaceImgHeight) });
+    public static void AddImage(Element element, string _imagePath, Widget container) =>
+        container.Add(new Image { Name = element.Name, Path = _imagePath, Bordered = true, Bounds = new(element.X, element.Y, PlaceImgWidth, PlaceImgHeight) });
 
     /// <summary>The evaluation takes all of its pop-up but the row of the button.</summary>
-    public static void AddEndMsg(Element element, string text, Widget container)
+    public static void AddEndMsg(Element element, string _fieldLabel, Widget container)
     {
         var room = element.Bounds with { Height = container.Bounds.Height - element.Y - ButtonHeight - 2 * ButtonSpace };
-        container.Add(new Paragraph { Name = element.Name, Text = text, FontSize = 19, LineHeight = 26, Bounds = room.Inset(12, 4) });
+        container.Add(new Paragraph { Name = element.Name, Text = _fieldLabel, FontSize = 19, LineHeight = 26, Bounds = room.Inset(12, 4) });
     }
 
-    void AddBackButton(string key, float right, Widget container, string name) =>
-        AddTitleButton(key, name, ButtonLook.Close, right, container).Shortcut = Key.Escape;
+    void AddBackButton(string _key, float _x, Widget container, string _name) =>
+        AddTitleButton(_key, _name, ButtonLook.Close, _x, container).Shortcut = Key.Escape;
 
-    void AddHelpButton(string key, float right, Widget container) => AddTitleButton(key, "help", ButtonLook.Help, right, container);
+    void AddHelpButton(string _key, float _x, Widget container) => AddTitleButton(_key, "help", ButtonLook.Help, _x, container);
 
     Button AddTitleButton(string key, string name, ButtonLook look, float right, Widget container) => container.Add(new Button
     {

@@ -33,7 +33,7 @@ static class Folders
     public static void Forge(this IDataFolder folder, string path, string text)
     {
         folder.Write(path, Encoding.UTF8.GetBytes(HashData.EncryptDecrypt(text)));
-        folder.Delete(Storage.HashPath);
+        folder.Delete(Storage.hashPath);
     }
 }
 

@@ -43,7 +43,7 @@ sealed class GameRun : IPlayerInput, IGameFlow
     public CurrentData OpenStory(int id)
     {
         var game = BlankGame();
-        Assert.True(game.Load(StoryData.StoryPath + id.Text(), GameLoading.StoryIndex, Storage));
+        Assert.True(game.Load(StoryData.storyPath + id.Text(), GameLoading.StoryIndex, Storage));
         return game;
     }
 

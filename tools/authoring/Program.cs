@@ -8,7 +8,7 @@ switch (args)
     case ["content", var root]:
         var resources = new ResourceFolder(root);
         new RawData().Create(RawData.ContentPath, resources, new ConsoleLog());
-        StoryData.Create(StoryData.StoryPath, new RawData(RawData.ContentPath, resources), resources);
+        StoryData.Create(StoryData.storyPath, new RawData(RawData.ContentPath, resources), resources);
         return 0;
 
     case ["gallery", var folder, .. var groups]:

@@ -8,10 +8,7 @@ namespace Vermilion.Persistence;
 public static class StoryData
 {
     /// <summary>A scenario's resource is this, followed by its story id.</summary>
-    public const string StoryPath = "Data/Story";
-
-    /// <summary>A past emperor's story id is this plus his row.</summary>
-    public const int FirstHistoryId = 10;
+    public const string storyPath = "Data/Story";
 
     const int PlainStoryCount = 3;
 
@@ -21,7 +18,7 @@ public static class StoryData
     const int StartingRate = 50;
 
     public static IEnumerable<int> StoryIds(RawData raw) =>
-        Enumerable.Range(0, PlainStoryCount).Concat(raw.pKing.Where(row => row.story == 1).Select(row => FirstHistoryId + row.id));
+        Enumerable.Range(0, PlainStoryCount).Concat(raw.pKing.Where(row => row.story == 1).Select(row => RawPKing.FirstStoryId + row.id));
 
     public static void Create(string _filePath, RawData raw, ResourceFolder resources)
     {

@@ -20,14 +20,14 @@ sealed partial class Dispatcher
 
     void HoldCourt()
     {
-        if (Act("politicPalace", closing: Scene.Select)) ui.ShowPanel("politicPalace");
+        if (Act("politicPalace", closing: Scene.selectPanel)) ui.ShowPanel("politicPalace");
     }
 
     void BeginPrivateVisit(int province)
     {
-        if (!Act("privateVisit", closing: Scene.List)) return;
+        if (!Act("privateVisit", closing: Scene.listPanel)) return;
 
-        Scene.Select.Hide();
+        Scene.selectPanel.Hide();
         ui.ShowPanel("private");
 
         // Only now: the setting out itself is not something done in that province.
@@ -67,12 +67,12 @@ sealed partial class Dispatcher
 
             case "map":
                 Court.PoliticPersonCancel();
-                Scene.Select.Hide();
+                Scene.selectPanel.Hide();
                 Open(click);
                 break;
 
             case "backToPalace":
-                Scene.Select.Hide();
+                Scene.selectPanel.Hide();
                 ui.ShowPanel("palace");
                 ui.Sound.PlayPoliticBack();
                 break;
@@ -87,7 +87,7 @@ sealed partial class Dispatcher
     {
         if (click.Name == "map_back")
         {
-            Scene.MapPanel.Visible = false;
+            Scene.mapPanel.Visible = false;
             ui.Sound.PlayCancel();
             return;
         }

@@ -13,23 +13,23 @@ sealed partial class Dispatcher
         {
             case "soldierRecuit" or "soldierFire" or "placeTrain" or "develop" or "transfer":
                 // The capital's pop-ups have no list behind them.
-                if (Order(Game.place[subject].Action(name, click.Argument), Scene.Info) && subject != 0) RefreshList();
+                if (Order(Game.place[subject].Action(name, click.Argument), Scene.infoPanel) && subject != 0) RefreshList();
                 break;
 
             case "rumor" or "destroy" or "foodBuy" or "foodSell" or "attack" or "centralTrain":
-                if (Order(Game.central.Action(name), Scene.Info)) Court.ShowHideGeneral();
+                if (Order(Game.central.Action(name), Scene.infoPanel)) Court.ShowHideGeneral();
                 break;
 
             case "signPact" or "diplomacyGift":
-                if (Order(Game.country[subject].Action(name, 0), Scene.Info)) RefreshList();
+                if (Order(Game.country[subject].Action(name, 0), Scene.infoPanel)) RefreshList();
                 break;
 
             case "retreat" or "askAlliance":
-                Order(Game.war.First(war => war.id == subject).Action(name), Scene.Info);
+                Order(Game.war.First(war => war.id == subject).Action(name), Scene.infoPanel);
                 break;
 
             case "ministerJobList" or "ministerTitleList" or "ministerMoveList":
-                Scene.Info.Hide();
+                Scene.infoPanel.Hide();
                 Open(click);
                 break;
 
@@ -38,7 +38,7 @@ sealed partial class Dispatcher
                 break;
 
             default:
-                Act(name, subject, click.RefId, Scene.Info);
+                Act(name, subject, click.RefId, Scene.infoPanel);
                 break;
         }
     }
@@ -82,20 +82,20 @@ sealed partial class Dispatcher
             case "scout": OrderFromList(Game.place[target].Action(name, argument)); break;
             case "build": OrderFromList(Game.building[target].Build()); break;
             case "concubineSleep": SpendNight(Game.concubine[target].Action(name, 0)); break;
-            default: Act(name, click.RecordId, click.RefId, Scene.List); break;
+            default: Act(name, click.RecordId, click.RefId, Scene.listPanel); break;
         }
     }
 
     void OrderFromList(Result result)
     {
-        if (Order(result, Scene.List)) ui.Refresh();
+        if (Order(result, Scene.listPanel)) ui.Refresh();
     }
 
     /// <summary>One button calls off a running mission, or else, when there is none to call off, opens the list that starts one.</summary>
     void CancelOrChoose(Result cancelling, Click click)
     {
         if (cancelling.IsError) Open(click);
-        else Order(cancelling, Scene.List);
+        else Order(cancelling, Scene.listPanel);
     }
 
     void SpendNight(Result night)
@@ -104,8 +104,8 @@ sealed partial class Dispatcher
 
         Boxes.ShowImagePanel(night);
         ui.Sound.PlaySleep();
-        Scene.Select.Hide();
-        Scene.List.Hide();
+        Scene.selectPanel.Hide();
+        Scene.listPanel.Hide();
         ui.Refresh();
     }
 

@@ -24,8 +24,8 @@ sealed partial class Dispatcher(UIControl ui)
         switch (click.Name)
         {
             case "back" or "politic_back": CloseSelect(click); return;
-            case "list_back": Close(Scene.List); return;
-            case "info_back": Close(Scene.Info); return;
+            case "list_back": Close(Scene.listPanel); return;
+            case "info_back": Close(Scene.infoPanel); return;
             case "story_back": ui.ShowPanel("storyChoice"); return;
             case "help": Boxes.ShowHelpMsg(click.Panel.help); return;
             case "quit": ui.Host.Quit(); return;
@@ -71,7 +71,7 @@ sealed partial class Dispatcher(UIControl ui)
     {
         if (click.Name == "cancel")
         {
-            Scene.Select.Hide();
+            Scene.selectPanel.Hide();
             ui.evtId++;
             ui.LoadEvent();
             return;
@@ -79,7 +79,7 @@ sealed partial class Dispatcher(UIControl ui)
 
         var happening = ui.Walk.Current;
         var outcome = click.Name == "saveSonName" ? Game.concubine[happening.value[0]].Action(click.Name, 0) : happening.TriggerChoice(click.Name);
-        if (Order(outcome, closing: Scene.Select)) ui.Refresh();
+        if (Order(outcome, closing: Scene.selectPanel)) ui.Refresh();
     }
 
     void Open(Click click) => ui.ShowPanel(click.Name, click.RecordId);
@@ -94,7 +94,7 @@ sealed partial class Dispatcher(UIControl ui)
     void CloseSelect(Click click)
     {
         if (click.Panel.panel == "selectPolitic") Court.PoliticPersonCancel();
-        Close(Scene.Select);
+        Close(Scene.selectPanel);
     }
 
     /// <summary>Shows an order's outcome and says whether it was carried out. A refusal changes nothing else on the screen.</summary>

@@ -14,30 +14,30 @@ sealed class ListPanel(UIControl ui)
     // The widgets of the open list that a sort rewrites, each with its column of the table.
     readonly List<(Button Header, int Column)> headers = [];
     readonly List<(Label Cell, int Line, int Column)> cells = [];
-    ScrollView content = new();
+    ScrollView listContent = new();
 
     TempTable Table => ui.tempTable!;
 
-    public void ShowListPanel(PanelField row, int subject)
+    public void ShowListPanel(PanelField row, int _parameter)
     {
-        var table = sources.SetListTable(row, subject);
-        var inside = ui.Widgets.OpenPopUp(ui.Scene.List, row, Width, PanelTitleHeight + HeaderHeight + RowsHeight, table.title, "list_back");
+        var table = sources.SetListTable(row, _parameter);
+        var inside = ui.Widgets.OpenPopUp(ui.Scene.listPanel, row, Width, PanelTitleHeight + HeaderHeight + RowsHeight, table.title, "list_back");
         var columns = ColumnsOf(row);
         headers.Clear();
         cells.Clear();
 
-        var head = inside.Add(new HeaderRow { Bounds = new(0, PanelTitleHeight, Width, HeaderHeight) });
+        var listHead = inside.Add(new HeaderRow { Bounds = new(0, PanelTitleHeight, Width, HeaderHeight) });
         foreach (var (index, column) in columns.Where(entry => IsValue(entry.Column)))
-            headers.Add((ui.Widgets.AddLabelButton(column with { Bounds = column.Bounds with { Height = HeaderHeight } }, index, head), index));
+            headers.Add((ui.Widgets.AddLabelButton(column with { Bounds = column.Bounds with { Height = HeaderHeight } }, index, listHead), index));
 
-        content = inside.Add(new ScrollView
+        listContent = inside.Add(new ScrollView
         {
-            Bounds = new(0, head.Bounds.Bottom, Width, RowsHeight),
+            Bounds = new(0, listHead.Bounds.Bottom, Width, RowsHeight),
             ContentHeight = table.records.Count * ButtonHeight + 2 * ButtonSpace,
         });
         for (var line = 0; line < table.records.Count; line++) AddRow(line, columns);
         if (table.records.Count == 0)
-            content.Add(new Label { Text = ui.Message("emptyList"), Look = LabelLook.Centred, Bounds = new(0, 0, Width, RowsHeight) });
+            listContent.Add(new Label { Text = ui.Message("emptyList"), Look = LabelLook.Centred, Bounds = new(0, 0, Width, RowsHeight) });
 
         WriteCells();
     }
@@ -46,12 +46,12 @@ sealed class ListPanel(UIControl ui)
     {
         Table.SortField(_index);
         WriteCells();
-        content.Offset = 0;
+        listContent.Offset = 0;
     }
 
     void AddRow(int line, List<(int Index, Element Column)> columns)
     {
-        var row = content.Add(new Row { Shaded = line % 2 == 1, Bounds = new(0, ButtonSpace + line * ButtonHeight, Width, ButtonHeight) });
+        var row = listContent.Add(new Row { Shaded = line % 2 == 1, Bounds = new(0, ButtonSpace + line * ButtonHeight, Width, ButtonHeight) });
         foreach (var (index, column) in columns)
         {
             if (IsValue(column)) cells.Add((row.Add(new Label { Name = "recordField", FontSize = 17, Bounds = column.Bounds }), line, index));

@@ -16,9 +16,9 @@ sealed class ListSources(UIControl ui)
     CurrentData Rosters => ui.current ?? ui.NewGame();
 
     /// <summary>Fills and sorts the table of a list, and keeps it as the controller's <see cref="UIControl.tempTable"/>.</summary>
-    public TempTable SetListTable(PanelField row, int subject)
+    public TempTable SetListTable(PanelField row, int _parameter1)
     {
-        var table = ui.tempTable = new TempTable(row, subject);
+        var table = ui.tempTable = new TempTable(row, _parameter1);
         if (row.key == "successList")
         {
             for (var id = 0; id < ui.raw.success.Count; id++)
@@ -26,8 +26,8 @@ sealed class ListSources(UIControl ui)
             return table;
         }
 
-        var people = Officials(row.key, subject) ?? (IEnumerable<IListRow>?)Consorts(row.key);
-        foreach (var record in people ?? Others(row.key, subject))
+        var people = Officials(row.key, _parameter1) ?? (IEnumerable<IListRow>?)Consorts(row.key);
+        foreach (var record in people ?? Others(row.key, _parameter1))
             table.records.Add(new(table.fieldType, record.GetFieldValue(table.fieldName, table.fieldType)));
         table.SortField(people is null ? ById : ByFirstColumn);
         return table;

@@ -18,7 +18,7 @@ sealed class CourtPanel
     public CourtPanel(UIControl ui)
     {
         this.ui = ui;
-        var hall = ui.Scene.PoliticPanel;
+        var hall = ui.Scene.politicPanel;
         var whole = hall.Bounds with { X = 0, Y = 0 };
 
         // The higher offices stand nearer the player, in front of the others.

@@ -15,20 +15,20 @@ sealed class InfoPanel(UIControl ui)
 
     CurrentData Game => ui.Game;
 
-    public void ShowInfoPanel(PanelField row, int subject)
+    public void ShowInfoPanel(PanelField row, int _parameter)
     {
-        var title = row.title != "" ? row.title : row.key == "ministerDetail" ? Game.minister[subject].name : Game.place[subject].name;
-        var inside = ui.Widgets.OpenPopUp(ui.Scene.Info, row, row.size[0], row.size[1], title, "info_back");
+        var title = row.title != "" ? row.title : row.key == "ministerDetail" ? Game.minister[_parameter].name : Game.place[_parameter].name;
+        var inside = ui.Widgets.OpenPopUp(ui.Scene.infoPanel, row, row.size[0], row.size[1], title, "info_back");
         inside.Add(new Image { Path = "Img/Bg/paper", Bounds = new(0, row.size[1] - FootHeight, row.size[0], FootHeight) });
         foreach (var element in Element.Of(row, row.size[0]))
         {
             switch (element.Type)
             {
-                case "img": AddImage(element, "Img/Place/" + PictureOf(element.Name, subject), inside); break;
-                case "dropdown" when OptionsOf(element.Name, subject) is var (options, selected): AddDropdown(element, options, selected, inside); break;
-                case "numInput": AddNumInput(element, StockOf(element.Name, subject) is { } most ? "0-" + most.Text() : "", inside); break;
-                case "button3": ui.Widgets.AddButton(row.key, element, Button3Width, inside, subject); break;
-                case var _ when ValueOf(element, subject) is { } value: AddLabel(element, value, inside); break;
+                case "img": AddImage(element, "Img/Place/" + PictureOf(element.Name, _parameter), inside); break;
+                case "dropdown" when OptionsOf(element.Name, _parameter) is var (options, selected): AddDropdown(element, options, selected, inside); break;
+                case "numInput": AddNumInput(element, StockOf(element.Name, _parameter) is { } most ? "0-" + most.Text() : "", inside); break;
+                case "button3": ui.Widgets.AddButton(row.key, element, Button3Width, inside, _parameter); break;
+                case var _ when ValueOf(element, _parameter) is { } value: AddLabel(element, value, inside); break;
             }
         }
     }

@@ -20,9 +20,9 @@ sealed class PanelBuilder(UIControl ui)
         switch (row.panel)
         {
             case "king": ShowKingPanel(row); return;
-            case "politicPalace": Enter(Location.Court, ui.Scene.PoliticPanel); Court.ShowPoliticPanel(); return;
-            case "palace": Enter(Location.Palace, ui.Scene.PalacePanel); ShowGamePanel(row, ui.Scene.PalacePanel); break;
-            case "private": Enter(Location.PrivateVisit, ui.Scene.PrivatePanel); ShowGamePanel(row, ui.Scene.PrivatePanel); break;
+            case "politicPalace": Enter(Location.Court, ui.Scene.politicPanel); Court.ShowPoliticPanel(); return;
+            case "palace": Enter(Location.Palace, ui.Scene.palacePanel); ShowGamePanel(row, ui.Scene.palacePanel); break;
+            case "private": Enter(Location.PrivateVisit, ui.Scene.privatePanel); ShowGamePanel(row, ui.Scene.privatePanel); break;
             case "map": ShowMapPanel(row); break;
             case "list" or "list2action": List.ShowListPanel(row, parameter); break;
             case "info": info.ShowInfoPanel(row, Math.Max(0, parameter)); break;
@@ -40,8 +40,8 @@ sealed class PanelBuilder(UIControl ui)
     /// <summary>Built once; afterwards only the values are rewritten.</summary>
     void ShowKingPanel(PanelField row)
     {
-        var (king, panel) = (ui.Game.king, ui.Scene.KingPanel);
-        foreach (var (label, line) in ui.Scene.KingTitle.Zip(king.panelTitle.Split('\n'))) label.Text = line;
+        var (king, panel) = (ui.Game.king, ui.Scene.kingPanel);
+        foreach (var (label, line) in ui.Scene.kingTitle.Zip(king.panelTitle.Split('\n'))) label.Text = line;
 
         var built = panel.Children.Count > 0;
         foreach (var element in Element.Of(row, panel.Bounds.Width))
@@ -55,16 +55,16 @@ sealed class PanelBuilder(UIControl ui)
         }
     }
 
-    void ShowGamePanel(PanelField row, Widget panel)
+    void ShowGamePanel(PanelField row, Widget _panel)
     {
-        panel.Clear();
-        ui.Widgets.AddButtons(row, panel);
+        _panel.Clear();
+        ui.Widgets.AddButtons(row, _panel);
     }
 
     /// <summary>The buttons are built once; afterwards only the owners' colours change.</summary>
     void ShowMapPanel(PanelField row)
     {
-        var map = ui.Scene.MapPanel;
+        var map = ui.Scene.mapPanel;
         map.Provinces = [.. ui.Game.place.Skip(1).Select(province => ui.raw.OnMap(province.id, province.countryId))];
         if (map.Children.Count == 0)
         {

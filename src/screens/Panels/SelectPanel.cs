@@ -12,7 +12,7 @@ sealed class SelectPanel(UIControl ui)
 
     public void ShowSelectPanel(PanelField row)
     {
-        var inside = ui.Widgets.OpenPopUp(ui.Scene.Select, row, row.size[0], row.size[1], row.title);
+        var inside = ui.Widgets.OpenPopUp(ui.Scene.selectPanel, row, row.size[0], row.size[1], row.title);
         foreach (var element in Element.Of(row, row.size[0])) Build(row.key, element, inside);
 
         if (row.key == "gameSystem") AddAdvertButton(row.key, inside);
