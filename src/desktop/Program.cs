@@ -34,8 +34,9 @@ static class Program
         using var painter = new StagePainter(stage);
         using var audio = new SdlAudio(log);
 
-        // The content is read and the title picture painted while the window opens.
-        var title = Task.Run(() => PaintTitle(painter));
+        // The title picture is painted, the font found and the content read while the window opens.
+        var title = Task.Run(() => painter.Prepare("Img/Bg/start", Window.OpeningWidth, Window.OpeningHeight));
+        var font = Task.Run(RequireFont);
         var loading = Task.Run(() =>
         {
             var raw = new RawData(UIControl.rawPath);
@@ -43,7 +44,7 @@ static class Program
             return UIControl.Launch(raw, new(stage, scheduler, ResourceFolder.BesideExecutable, folder, clock, new FreshChance(), log, audio, adverts, GameLoop.Quit));
         });
 
-        using var window = OpenWindow(after: [title, loading]);
+        using var window = OpenWindow(after: [font, loading, title]);
         try
         {
             new GameLoop(window, stage, scheduler, painter, log).Run();
@@ -68,11 +69,10 @@ static class Program
         }
     }
 
-    static void PaintTitle(StagePainter painter)
+    static void RequireFont()
     {
         if (!Lettering.IsAvailable)
             throw new StartupException("找不到中文字型。 No Chinese font is installed. LXGW WenKai suits the game best (on Debian: fonts-lxgw-wenkai).");
-        painter.Prepare("Img/Bg/start", Window.OpeningWidth, Window.OpeningHeight);
     }
 
     /// <summary>On Windows and macOS the game has no terminal to write to.</summary>
