@@ -1,21 +1,17 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
-using System.Text;
 using SkiaSharp;
 
 namespace Vermilion.Art;
 
 /// <summary>
-/// A shape as SVG path data. An interpolated string given where an outline is wanted has its numbers written with a
-/// decimal point whatever the locale, so keep path data in an <c>Outline</c> and never in a <c>string</c>.
+/// A shape, written as SVG path data. The numbers of an interpolated string go in as they are and never become text, which
+/// is quick and the same in every locale; so keep path data in an <c>Outline</c> and never in a <c>string</c>.
 /// </summary>
 [InterpolatedStringHandler]
 public sealed class Outline(int literalLength, int formattedCount)
 {
-    readonly StringBuilder data = new(literalLength + 8 * formattedCount);
-
-    /// <summary>Lines of very many points, kept as points: writing them out and reading them back costs more than painting them.</summary>
-    List<(SKPoint[] Points, bool Closed)>? runs;
+    readonly List<PathToken> tokens = new(literalLength / 2 + formattedCount);
 
     public static implicit operator Outline(string data)
     {
@@ -28,15 +24,30 @@ public sealed class Outline(int literalLength, int formattedCount)
 
     public static Outline Oval(float x, float y, float rx, float ry) => $"M{x - rx} {y}a{rx} {ry} 0 1 0 {2 * rx} 0a{rx} {ry} 0 1 0 {-2 * rx} 0z";
 
-    /// <summary>Straight lines through many points, as a figure of its own that no path data can continue.</summary>
-    public static Outline Run(SKPoint[] points, bool closed) => new(0, 0) { runs = [(points, closed)] };
+    /// <summary>Straight lines from point to point.</summary>
+    public static Outline Run(SKPoint[] points, bool closed)
+    {
+        var run = new Outline(4, 2 * points.Length);
+        run.AppendLiteral("M");
+        foreach (var point in points) run.AppendFormatted(point);
+        if (closed) run.AppendLiteral("z");
+        return run;
+    }
 
     /// <summary>This outline continued by another.</summary>
     public Outline Then(Outline next) => $"{this}{next}";
 
-    public void AppendLiteral(string text) => data.Append(text);
+    public void AppendLiteral(string text)
+    {
+        for (var at = 0; at < text.Length;)
+        {
+            if (char.IsAsciiLetter(text[at])) tokens.Add(new(text[at++], 0));
+            else if (text[at] is ' ' or ',') at++;
+            else AppendFormatted(ReadNumber(text, ref at));
+        }
+    }
 
-    public void AppendFormatted(float number) => data.Append(CultureInfo.InvariantCulture, $" {MathF.Round(number, 2)} ");
+    public void AppendFormatted(float number) => tokens.Add(new(PathToken.NoCommand, number));
 
     public void AppendFormatted(SKPoint point)
     {
@@ -44,25 +55,17 @@ public sealed class Outline(int literalLength, int formattedCount)
         AppendFormatted(point.Y);
     }
 
-    public void AppendFormatted(Outline other)
-    {
-        data.Append(other.data);
-        if (other.runs is not null) (runs ??= []).AddRange(other.runs);
-    }
+    public void AppendFormatted(Outline other) => tokens.AddRange(other.tokens);
 
     /// <summary>The caller disposes the path.</summary>
-    public SKPath ToPath()
-    {
-        if (runs is null) return Parse();
-        using var builder = new SKPathBuilder();
-        foreach (var (points, closed) in runs) builder.AddPoly(points, closed);
-        if (data.Length > 0)
-        {
-            using var written = Parse();
-            builder.AddPath(written);
-        }
-        return builder.Detach();
-    }
+    public SKPath ToPath() => PathReader.Read(tokens);
 
-    SKPath Parse() => SKPath.ParseSvgPathData(data.ToString()) ?? throw new FormatException($"Not path data: {data}");
+    /// <summary>A number ends where the next can only begin: "1.5.5-2" is three of them.</summary>
+    static float ReadNumber(string text, ref int at)
+    {
+        var start = at;
+        var hasPoint = text[at++] == '.';
+        for (; at < text.Length && (char.IsAsciiDigit(text[at]) || text[at] == '.' && !hasPoint); at++) hasPoint |= text[at] == '.';
+        return float.Parse(text.AsSpan(start, at - start), CultureInfo.InvariantCulture);
+    }
 }
