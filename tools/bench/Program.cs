@@ -1,5 +1,6 @@
 using Vermilion.Bench;
 using Vermilion.Content;
+using Vermilion.Platform;
 
 switch (args)
 {
@@ -10,6 +11,21 @@ switch (args)
     case ["screens", var folder]:
         Screenshots.Write(new RawData(RawData.ContentPath), folder);
         return 0;
+
+    case ["soak"]:
+        return Soak.Run(taps: 1_000_000);
+
+    case ["soak", var text] when Numbers.TryParse(text, out var taps):
+        return Soak.Run(taps);
+
+    case ["soak", "--seed", var text] when Numbers.TryParse(text, out var seed) && seed >= 0:
+        return Soak.Replay(seed);
+
+    case ["kill"]:
+        return KillTrial.Run(kills: 300);
+
+    case ["kill", var text] when Numbers.TryParse(text, out var kills):
+        return KillTrial.Run(kills);
 
     // The benchmark runs these two in a published copy of this program.
     case ["bare"]:
@@ -24,6 +40,9 @@ switch (args)
         Console.Error.WriteLine("""
             usage: (nothing)      the benchmark; needs Linux, Xvfb and xdotool
                    screens DIR    paint every panel to DIR
+                   soak [TAPS]    play at random, a million taps unless told, checking the game after each
+                   soak --seed N  play one seed of that again
+                   kill [COUNT]   kill the real game while it saves, 300 times unless told; needs Xvfb and xdotool
             """);
         return 2;
 }

@@ -19,13 +19,16 @@ public sealed class SaveData
     public List<SaveWar> war = [];
 
     /// <summary>Copies the game into this record and writes it to a slot, digest and all.</summary>
-    public void Save(CurrentData current, string _filePath, HashData hash)
+    public void Save(CurrentData current, string _filePath, HashData hash) => hash.FileAt(_filePath).Write(Json.Write(Copy(current)));
+
+    /// <summary>Copies the game into this record.</summary>
+    public SaveData Copy(CurrentData current)
     {
         CopyStartState(current);
         item = [.. current.item.Select(each => new SaveItem(each))];
         evt = [.. current.evt.Select(each => new SaveEvent(each))];
         war = [.. current.war.Select(each => new SaveWar(each))];
-        hash.FileAt(_filePath).Write(Json.Write(this));
+        return this;
     }
 
     /// <summary>Reads a slot, whatever its digest.</summary>

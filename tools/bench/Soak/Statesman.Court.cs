@@ -1,0 +1,158 @@
+using Vermilion.Content;
+using Vermilion.Platform;
+using Vermilion.Realm;
+
+namespace Vermilion.Bench;
+
+sealed partial class Statesman
+{
+    /// <summary>Officials less loyal than this are on their way to a revolt.</summary>
+    const int Trusty = 55;
+
+    /// <summary>How often he looks for a land to take, whenever he holds court.</summary>
+    readonly double ambition = whim.NextDouble();
+
+    /// <summary>The business of a court, each with the chance that it comes up.</summary>
+    (double Chance, Func<bool> Errand)[] Business =>
+    [
+        (.25, () => hand.Tap("politicPrime", "primeEvent")),
+        (1, SetTaxes), (1, FillOffice), (1, FillOffice), (.8, Ennoble), (.9, Examine), (.8, StaffProvince), (.05, Reshuffle), (.1, Judge),
+        (1, Develop), (1, Develop), (.8, Recruit), (.4, Train), (.7, Muster), (.4, Subsidise), (.3, TradeGrain), (.4, Build),
+        (1, DirectWar), (ambition, Attack), (.3, () => hand.Tap("politicGeneral", "centralMilitary", "centralTrain")),
+        (.5, Negotiate), (.15, Plot), (.1, Scout), (.15, Celebrate), (.1, Survey),
+        (.05, () => hand.Tap("politicPolite", "childMarryList") && AnyRow("countryMarryList") && AnyRow("childMarry")),
+    ];
+
+    Place Capital => Game.Capital;
+
+    IEnumerable<Place> Provinces => Game.place.Skip(1).Where(place => place.countryId == Country.RealmId);
+
+    IEnumerable<War> Wars => Game.war.Where(war => war.progressId != WarProgress.Ended);
+
+    IEnumerable<Minister> Idle => Game.minister.Where(official => official is { jobId: Post.CourtOfficial, missionId: Mission.None });
+
+    bool AwaitCourt()
+    {
+        hand.Wait(4);
+        return true;
+    }
+
+    bool SetTaxes() => (Game.Realm.taxRate > 35 || whim.Chance(.03))
+        && hand.Tap("politicPrime", "placeTax") && hand.Type("taxRate", whim.Next(15, 36)) && hand.Type("transferRate", whim.Next(30, 80))
+        && hand.Tap("setTaxRate");
+
+    bool FillOffice()
+    {
+        var wanting = Enumerable.Range(Post.PrimeMinister, Post.Steward).FirstOrDefault(office =>
+            Game.minister.Find(holder => holder.jobId == office) is not { } holder || office <= Post.GrandGeneral && holder.loyalty < 40);
+        return wanting > 0 && Appoint(Idle.MaxBy(official => official.loyalty + official.fight), wanting);
+    }
+
+    bool Appoint(Minister? official, int post) => official is not null
+        && hand.Tap("politicOfficial", "ministerJobChangeList") && hand.TapRow(official.id, "ministerJobList") && hand.TapRow(post, "ministerJobChange");
+
+    /// <summary>An official's own pop-up offers its orders whatever he is busy with.</summary>
+    bool Reshuffle() =>
+        (whim.Chance(.6) ? hand.Tap("politicOfficial", "ministerList") : hand.Tap("politicOfficial", "placeMinisterList") && AnyRow("ministerList"))
+        && AnyRow("ministerDetail")
+        && (whim.Chance(.7) ? hand.Tap("ministerJobList") && AnyRow("ministerJobChange") : hand.Tap("ministerMoveList") && AnyRow("ministerMove"));
+
+    bool Ennoble() =>
+        Game.minister.Where(official => official is { jobId: > Post.NotAppeared and < Post.Rebel, loyalty: < Trusty, titleId: 0 })
+            .MinBy(official => official.loyalty) is { } malcontent
+        && hand.Tap("politicOfficial", "ministerTitleChangeList") && hand.TapRow(malcontent.id, "ministerTitleList")
+        && hand.TapRow(Game.raw.ministerTitle[^1].id, "ministerTitleChange");
+
+    bool Examine() => Idle.Count() < 12 && hand.Tap("politicOfficial", whim.Chance(.5) ? "examIA" : "examMil");
+
+    bool StaffProvince()
+    {
+        if (Provinces.FirstOrDefault(place => place is { lordId: < 0, ministerCount: > 0 }) is { } leaderless)
+            return Appoint(Game.minister.Find(official => official.placeId == leaderless.id), Post.Governor);
+
+        return whim.Any(Idle.Where(official => official.loyalty >= Trusty)) is { } official
+            && Provinces.MinBy(place => place.ministerCount) is { ministerCount: < 5 } province
+            && hand.Tap("politicOfficial", "ministerPlaceChangeList") && hand.TapRow(official.id, "ministerMoveList")
+            && hand.TapRow(province.id, "ministerMove");
+    }
+
+    bool Judge() => hand.Tap("politicCriminal") && whim.Any(["ministerImprison", "ministerRelease", "ministerRelease", "ministerFire"]) is { } order
+        && hand.Tap(order + "List") && AnyRow(order);
+
+    /// <summary>Sets everyone in a province to work, on what it lacks most first.</summary>
+    bool Develop()
+    {
+        if (whim.Any(Provinces.Where(place => place.missionCount < place.ministerCount || whim.Chance(.03))) is not { } province) return false;
+        if (!hand.Tap("politicMan", "placeDevelopList") || !hand.TapRow(province.id, "placeDevelop")) return false;
+
+        int[] levels = [province.arg / 12, province.ind / 6, province.bus / 6, province.def, province.flo, province.pol];
+        var neediest = Enumerable.Range(0, levels.Length).OrderBy(sector => levels[sector] < 32 ? 0 : sector < 3 ? whim.Next(1, 9) : whim.Next(5, 12));
+        foreach (var (rank, sector) in neediest.ToList().Index())
+        {
+            var dropdown = hand.Player.Shown<Dropdown>($"developMinister{Mission.Agriculture + sector}");
+            var option = dropdown.Options.ElementAtOrDefault(1 + rank) ?? "";
+            if (option != dropdown.Line) hand.Choose(dropdown.Name, _ => option);
+        }
+        return hand.Tap("develop");
+    }
+
+    bool OpenGarrison(Place? province) =>
+        province is not null && hand.Tap("politicSolider", "placeMilitaryList") && hand.TapRow(province.id, "placeMilitary");
+
+    bool Recruit() => whim.Any(Provinces.Where(place => place is { loyalty: > 45, soldierRecuitMax: > 40 } && place.soldier < place.man / 4)) is { } province
+        && OpenGarrison(province) && hand.Choose("soldierRecuitMinister", Somebody)
+        && hand.Type("soldierRecuitNo", Math.Min(province.soldierRecuitMax, province.man / 10)) && hand.Tap("soldierRecuit");
+
+    bool Train() => OpenGarrison(whim.Any(Provinces.Where(place => place is { skill: < 45, trainMinisterId: < 0 })))
+        && hand.Choose("trainMinister", Somebody) && hand.Tap("placeTrain");
+
+    /// <summary>Brings a province's spare soldiers and stores to the capital.</summary>
+    bool Muster() => whim.Any(Provinces.Where(place => place is { statusId: PlaceStatus.Normal, soldier: > 160 })) is { } province
+        && hand.Tap("politicMan", "placeMoneyList") && hand.TapRow(province.id, "placeTransfer")
+        && Send(Capital, (province.soldier - 100) / 2, province.money / 3, province.food / 3);
+
+    bool Subsidise() =>
+        whim.Any(Provinces.Where(place => place.statusId == PlaceStatus.AtWar || place.money < 100 || place.food < 100)) is { } province
+        && hand.Tap("politicMan", "placeTransfer")
+        && Send(province, province.statusId == PlaceStatus.AtWar ? Capital.soldier / 2 : 0, Math.Min(5000, Capital.money / 8), Capital.food / 8);
+
+    bool Send(Place destination, int soldiers, int money, int grain) =>
+        hand.Choose("transferMinister", Somebody) && hand.Choose("transferPlace", places => places.FirstOrDefault(destination.name.Equals))
+        && hand.Type("soldierTransfer", soldiers) && hand.Type("moneyTransfer", money) && hand.Type("foodTransfer", grain) && hand.Tap("transfer");
+
+    bool TradeGrain() => hand.Tap("politicMan", "foodBuy") && (Capital.food < 30 * Capital.soldier
+        ? hand.Type("foodAmount", Math.Min(Capital.money * 5, 50_000)) && hand.Tap("foodBuy")
+        : hand.Type("foodAmount", Capital.food / 4) && hand.Tap("foodSell"));
+
+    bool Build() => Game.central.buildCost == 0
+        && whim.Any(Game.building.Where(work => !work.completed && work.require <= King.p[Ability.Wisdom] && work.soldier <= Capital.soldier
+            && work.costRevise * 3 < Capital.money)) is { } chosen
+        && hand.Tap("politicWork", "buildingList") && hand.TapRow(chosen.id, "build");
+
+    bool DirectWar() => whim.Any(Wars) is { } war && hand.Tap("politicSolider", "warList") && hand.TapRow(war.id, "warDetail")
+        && (war.attackCountryId != Country.RealmId ? hand.Tap("askAlliance") : whim.Chance(.2) && hand.Tap("retreat"));
+
+    bool Attack() =>
+        Game.place.Where(land => land is { countryId: not Country.RealmId, side: true }).MinBy(land => land.soldier) is { } target
+        && (Capital.soldier > 3 * target.soldier || whim.Chance(.05))
+        && hand.Tap("politicGeneral", "centralMilitary") && hand.Choose("attackPlace", places => places.FirstOrDefault(target.name.Equals))
+        && hand.Type("soldierAttackNo", Math.Min(Capital.soldier, 6 * target.soldier + 100)) && hand.Tap("attack");
+
+    bool Negotiate() => hand.Tap("politicPolite", "countryList") && AnyRow("countryPact")
+        && (whim.Chance(.8) && hand.Choose("pactChoice", pacts => whim.Chance(.8) ? pacts.LastOrDefault() : whim.Any(pacts))
+            ? hand.Tap("signPact")
+            : hand.Tap("diplomacyGift"));
+
+    bool Plot() => hand.Tap("politicSolider", "centralPlan") && hand.Choose("planPlace", Somebody) && hand.Tap(whim.Chance(.5) ? "rumor" : "destroy");
+
+    bool Scout() => hand.Tap("politicSolider", "scoutList") && AnyRow("ministerScoutList") && AnyRow("scout");
+
+    bool Celebrate() =>
+        hand.Tap(whim.Any<string[]>([["politicGeneral", "parade"], ["politicPolite", "worship"], ["politicCriminal", "pardon"], ["politicPrime", "primeTax"]])!);
+
+    bool Survey() => hand.Tap(whim.Any<string[]>(
+        [["politicPrime", "centralDetail"], ["politicMan", "placeFoodList"], ["politicMan", "map", $"{whim.Next(1, Game.place.Count)}"]])!);
+
+    /// <summary>Any option but the blank one at the top.</summary>
+    string? Somebody(IReadOnlyList<string> options) => whim.Any(options.Skip(1));
+}
