@@ -68,11 +68,12 @@ public sealed class GameProcess : IDisposable
     public (int ExitCode, string Errors) WaitForExit() =>
         Process.WaitForExit(Patience) ? (Process.ExitCode, errors.Result) : throw new TimeoutException("The game did not exit.");
 
-    public void Click(Point point)
+    /// <summary>Clicks the points one after another, without waiting for the game.</summary>
+    public void Click(params Point[] points) => Display.Xdotool([.. points.SelectMany(point =>
     {
         var pixel = Viewport.Fit(Desktop.Window.OpeningWidth, Desktop.Window.OpeningHeight).ToPixels(new(point.X, point.Y, 0, 0));
-        Display.Xdotool("mousemove", ((int)pixel.X).Text(), ((int)pixel.Y).Text(), "click", "1");
-    }
+        return new[] { "mousemove", ((int)pixel.X).Text(), ((int)pixel.Y).Text(), "mousedown", "1", "mouseup", "1" };
+    })]);
 
     public void Dispose()
     {

@@ -1,4 +1,3 @@
-using Vermilion.Content;
 using Vermilion.Platform;
 using Vermilion.Realm;
 
