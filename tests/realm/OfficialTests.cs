@@ -127,6 +127,15 @@ public class OfficialTests : RealmTest
     }
 
     [Fact]
+    public void AGeneralWhoLeavesHisOfficeLeavesTheDrillBehind()
+    {
+        var general = Holder(Post.GrandGeneral);
+        general.missionId = Mission.Training;
+        general.Action("ministerJobChange", Post.Rites);
+        Assert.Equal((Post.Rites, Mission.None), (general.jobId, general.missionId));
+    }
+
+    [Fact]
     public void ANewTutorReplacesTheOldEvenIfHeIsOfficialZero()
     {
         var (pupil, successor) = (Beget(ChildJob.Prince), Appoint(1, Post.CourtOfficial));

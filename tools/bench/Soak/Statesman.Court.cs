@@ -16,10 +16,10 @@ sealed partial class Statesman
     (double Chance, Func<bool> Errand)[] Business =>
     [
         (.25, () => hand.Tap("politicPrime", "primeEvent")),
-        (1, SetTaxes), (1, FillOffice), (1, FillOffice), (.8, Ennoble), (.9, Examine), (.8, StaffProvince), (.05, Reshuffle), (.1, Judge),
+        (1, SetTaxes), (1, FillOffice), (1, FillOffice), (.8, Ennoble), (.9, Examine), (1, ChooseGovernor), (1, StaffProvince), (1, StaffProvince), (.08, Reshuffle), (.1, Judge),
         (1, Develop), (1, Develop), (.8, Recruit), (.4, Train), (.7, Muster), (.4, Subsidise), (.3, TradeGrain), (.4, Build),
         (1, DirectWar), (ambition, Attack), (.3, () => hand.Tap("politicGeneral", "centralMilitary", "centralTrain")),
-        (.5, Negotiate), (.15, Plot), (.1, Scout), (.15, Celebrate), (.1, Survey),
+        (.5, Negotiate), (.15, Plot), (.1, Scout), (.08, Celebrate), (.1, Survey),
         (.05, () => hand.Tap("politicPolite", "childMarryList") && AnyRow("countryMarryList") && AnyRow("childMarry")),
     ];
 
@@ -37,9 +37,13 @@ sealed partial class Statesman
         return true;
     }
 
-    bool SetTaxes() => (Game.Realm.taxRate > 35 || whim.Chance(.03))
-        && hand.Tap("politicPrime", "placeTax") && hand.Type("taxRate", whim.Next(15, 36)) && hand.Type("transferRate", whim.Next(30, 80))
-        && hand.Tap("setTaxRate");
+    /// <summary>Light taxes win the people over, and a loyal people works.</summary>
+    bool SetTaxes()
+    {
+        var rate = Capital.money < 500 ? 25 : Game.Realm.avgLoyalty < 60 ? 10 : 20;
+        return (Game.Realm.taxRate != rate || Game.central.transferRate != 75)
+            && hand.Tap("politicPrime", "placeTax") && hand.Type("taxRate", rate) && hand.Type("transferRate", 75) && hand.Tap("setTaxRate");
+    }
 
     bool FillOffice()
     {
@@ -58,23 +62,20 @@ sealed partial class Statesman
         && (whim.Chance(.7) ? hand.Tap("ministerJobList") && AnyRow("ministerJobChange") : hand.Tap("ministerMoveList") && AnyRow("ministerMove"));
 
     bool Ennoble() =>
-        Game.minister.Where(official => official is { jobId: > Post.NotAppeared and < Post.Rebel, loyalty: < Trusty, titleId: 0 })
+        Game.minister.Where(official => official is { jobId: > Post.NotAppeared and < Post.Rebel, loyalty: < 45, titleId: 0 } && official.jobId != Post.CourtOfficial)
             .MinBy(official => official.loyalty) is { } malcontent
         && hand.Tap("politicOfficial", "ministerTitleChangeList") && hand.TapRow(malcontent.id, "ministerTitleList")
         && hand.TapRow(Game.raw.ministerTitle[^1].id, "ministerTitleChange");
 
-    bool Examine() => Idle.Count() < 12 && hand.Tap("politicOfficial", whim.Chance(.5) ? "examIA" : "examMil");
+    bool Examine() => Idle.Count() < 25 && hand.Tap("politicOfficial", whim.Chance(.5) ? "examIA" : "examMil");
 
-    bool StaffProvince()
-    {
-        if (Provinces.FirstOrDefault(place => place is { lordId: < 0, ministerCount: > 0 }) is { } leaderless)
-            return Appoint(Game.minister.Find(official => official.placeId == leaderless.id), Post.Governor);
+    bool StaffProvince() => Idle.Where(official => official.loyalty >= Trusty).MaxBy(official => official.honest) is { honest: >= 50 } official
+        && Provinces.MinBy(place => place.ministerCount) is { ministerCount: < 6 } province
+        && hand.Tap("politicOfficial", "ministerPlaceChangeList") && hand.TapRow(official.id, "ministerMoveList")
+        && hand.TapRow(province.id, "ministerMove");
 
-        return whim.Any(Idle.Where(official => official.loyalty >= Trusty)) is { } official
-            && Provinces.MinBy(place => place.ministerCount) is { ministerCount: < 5 } province
-            && hand.Tap("politicOfficial", "ministerPlaceChangeList") && hand.TapRow(official.id, "ministerMoveList")
-            && hand.TapRow(province.id, "ministerMove");
-    }
+    bool ChooseGovernor() => Appoint(Game.minister.Find(official => official is { jobId: Post.ProvincialOfficial, missionId: < Mission.Training }
+        && official.honest > (Game.minister.ElementAtOrDefault(Game.place[official.placeId].lordId)?.honest ?? 0)), Post.Governor);
 
     bool Judge() => hand.Tap("politicCriminal") && whim.Any(["ministerImprison", "ministerRelease", "ministerRelease", "ministerFire"]) is { } order
         && hand.Tap(order + "List") && AnyRow(order);
@@ -99,7 +100,7 @@ sealed partial class Statesman
     bool OpenGarrison(Place? province) =>
         province is not null && hand.Tap("politicSolider", "placeMilitaryList") && hand.TapRow(province.id, "placeMilitary");
 
-    bool Recruit() => whim.Any(Provinces.Where(place => place is { loyalty: > 45, soldierRecuitMax: > 40 } && place.soldier < place.man / 4)) is { } province
+    bool Recruit() => whim.Any(Provinces.Where(place => place is { loyalty: > 45, soldierRecuitMax: > 40, foodBalance: > 0 } && place.soldier < place.man / 6)) is { } province
         && OpenGarrison(province) && hand.Choose("soldierRecuitMinister", Somebody)
         && hand.Type("soldierRecuitNo", Math.Min(province.soldierRecuitMax, province.man / 10)) && hand.Tap("soldierRecuit");
 
@@ -107,21 +108,21 @@ sealed partial class Statesman
         && hand.Choose("trainMinister", Somebody) && hand.Tap("placeTrain");
 
     /// <summary>Brings a province's spare soldiers and stores to the capital.</summary>
-    bool Muster() => whim.Any(Provinces.Where(place => place is { statusId: PlaceStatus.Normal, soldier: > 160 })) is { } province
+    bool Muster() => whim.Any(Provinces.Where(place => place is { statusId: PlaceStatus.Normal, soldier: > 140 })) is { } province
         && hand.Tap("politicMan", "placeMoneyList") && hand.TapRow(province.id, "placeTransfer")
-        && Send(Capital, (province.soldier - 100) / 2, province.money / 3, province.food / 3);
+        && Send(Capital, (province.soldier - 100) / 2, province.money / 2, province.food / 3);
 
     bool Subsidise() =>
-        whim.Any(Provinces.Where(place => place.statusId == PlaceStatus.AtWar || place.money < 100 || place.food < 100)) is { } province
+        whim.Any(Provinces.Where(place => place.statusId == PlaceStatus.AtWar || place.money < 20 || place.food < 50)) is { } province
         && hand.Tap("politicMan", "placeTransfer")
-        && Send(province, province.statusId == PlaceStatus.AtWar ? Capital.soldier / 2 : 0, Math.Min(5000, Capital.money / 8), Capital.food / 8);
+        && Send(province, province.statusId == PlaceStatus.AtWar ? Capital.soldier / 2 : 0, Math.Min(300, Capital.money / 8), Math.Min(2000, Capital.food / 8));
 
     bool Send(Place destination, int soldiers, int money, int grain) =>
         hand.Choose("transferMinister", Somebody) && hand.Choose("transferPlace", places => places.FirstOrDefault(destination.name.Equals))
         && hand.Type("soldierTransfer", soldiers) && hand.Type("moneyTransfer", money) && hand.Type("foodTransfer", grain) && hand.Tap("transfer");
 
-    bool TradeGrain() => hand.Tap("politicMan", "foodBuy") && (Capital.food < 30 * Capital.soldier
-        ? hand.Type("foodAmount", Math.Min(Capital.money * 5, 50_000)) && hand.Tap("foodBuy")
+    bool TradeGrain() => hand.Tap("politicMan", "foodBuy") && (Capital.food < 5000 + 5 * Capital.soldier
+        ? hand.Type("foodAmount", Math.Min(Capital.money, 5000)) && hand.Tap("foodBuy")
         : hand.Type("foodAmount", Capital.food / 4) && hand.Tap("foodSell"));
 
     bool Build() => Game.central.buildCost == 0
@@ -134,14 +135,14 @@ sealed partial class Statesman
 
     bool Attack() =>
         Game.place.Where(land => land is { countryId: not Country.RealmId, side: true }).MinBy(land => land.soldier) is { } target
-        && (Capital.soldier > 3 * target.soldier || whim.Chance(.05))
+        && (Capital.soldier > 3 * target.soldier || whim.Chance(.01))
         && hand.Tap("politicGeneral", "centralMilitary") && hand.Choose("attackPlace", places => places.FirstOrDefault(target.name.Equals))
         && hand.Type("soldierAttackNo", Math.Min(Capital.soldier, 6 * target.soldier + 100)) && hand.Tap("attack");
 
     bool Negotiate() => hand.Tap("politicPolite", "countryList") && AnyRow("countryPact")
         && (whim.Chance(.8) && hand.Choose("pactChoice", pacts => whim.Chance(.8) ? pacts.LastOrDefault() : whim.Any(pacts))
             ? hand.Tap("signPact")
-            : hand.Tap("diplomacyGift"));
+            : Capital.money > 3000 && hand.Tap("diplomacyGift"));
 
     bool Plot() => hand.Tap("politicSolider", "centralPlan") && hand.Choose("planPlace", Somebody) && hand.Tap(whim.Chance(.5) ? "rumor" : "destroy");
 
