@@ -16,10 +16,10 @@ sealed partial class Statesman
     (double Chance, Func<bool> Errand)[] Business =>
     [
         (.25, () => hand.Tap("politicPrime", "primeEvent")),
-        (1, SetTaxes), (1, FillOffice), (1, FillOffice), (.8, Ennoble), (.9, Examine), (1, ChooseGovernor), (1, StaffProvince), (1, StaffProvince), (.08, Reshuffle), (.1, Judge),
-        (1, Develop), (1, Develop), (.8, Recruit), (.4, Train), (.7, Muster), (.4, Subsidise), (.3, TradeGrain), (.4, Build),
+        (1, SetTaxes), (1, FillOffice), (1, FillOffice), (1, GuardAgainstPlots), (.8, Ennoble), (.9, Examine), (1, ChooseGovernor), (1, StaffProvince), (1, StaffProvince), (.08, Reshuffle), (.1, Judge),
+        (1, Develop), (1, Develop), (.8, Recruit), (.4, Train), (.7, Muster), (.8, Subsidise), (.3, TradeGrain), (.4, Build),
         (1, DirectWar), (ambition, Attack), (.3, () => hand.Tap("politicGeneral", "centralMilitary", "centralTrain")),
-        (.5, Negotiate), (.15, Plot), (.1, Scout), (.08, Celebrate), (.1, Survey),
+        (.1, Negotiate), (1, SeekTreaty), (.15, Plot), (.1, Scout), (.08, Celebrate), (.1, Survey),
         (.05, () => hand.Tap("politicPolite", "childMarryList") && AnyRow("countryMarryList") && AnyRow("childMarry")),
     ];
 
@@ -40,7 +40,7 @@ sealed partial class Statesman
     /// <summary>Light taxes win the people over, and a loyal people works.</summary>
     bool SetTaxes()
     {
-        var rate = Capital.money < 500 ? 25 : Game.Realm.avgLoyalty < 60 ? 10 : 20;
+        var rate = Capital.money < 300 ? 20 : Game.Realm.avgLoyalty < 85 ? 8 : 30;
         return (Game.Realm.taxRate != rate || Game.central.transferRate != 75)
             && hand.Tap("politicPrime", "placeTax") && hand.Type("taxRate", rate) && hand.Type("transferRate", 75) && hand.Tap("setTaxRate");
     }
@@ -51,6 +51,10 @@ sealed partial class Statesman
             Game.minister.Find(holder => holder.jobId == office) is not { } holder || office <= Post.GrandGeneral && holder.loyalty < 40);
         return wanting > 0 && Appoint(Idle.MaxBy(official => official.loyalty + official.fight), wanting);
     }
+
+    /// <summary>The minister of war foils the plots that wear the walls down.</summary>
+    bool GuardAgainstPlots() => Game.minister.ElementAtOrDefault(Game.central.soldierId) is { missionId: Mission.None } guard
+        && Appoint(Idle.Where(official => official.fight > guard.fight).MaxBy(official => official.fight), Post.War);
 
     bool Appoint(Minister? official, int post) => official is not null
         && hand.Tap("politicOfficial", "ministerJobChangeList") && hand.TapRow(official.id, "ministerJobList") && hand.TapRow(post, "ministerJobChange");
@@ -83,11 +87,11 @@ sealed partial class Statesman
     /// <summary>Sets everyone in a province to work, on what it lacks most first.</summary>
     bool Develop()
     {
-        if (whim.Any(Provinces.Where(place => place.missionCount < place.ministerCount || whim.Chance(.03))) is not { } province) return false;
+        if (whim.Any(Provinces.Where(place => place.missionCount < place.ministerCount || whim.Chance(.15))) is not { } province) return false;
         if (!hand.Tap("politicMan", "placeDevelopList") || !hand.TapRow(province.id, "placeDevelop")) return false;
 
-        int[] levels = [province.arg / 12, province.ind / 6, province.bus / 6, province.def, province.flo, province.pol];
-        var neediest = Enumerable.Range(0, levels.Length).OrderBy(sector => levels[sector] < 32 ? 0 : sector < 3 ? whim.Next(1, 9) : whim.Next(5, 12));
+        int[] levels = [province.arg, province.ind, province.bus, province.def, province.flo, province.pol];
+        var neediest = Enumerable.Range(0, levels.Length).OrderBy(sector => levels[sector] < (sector < 3 ? 0 : 36) || sector == 0 && province.foodBalance < 0 ? 0 : sector < 3 ? whim.Next(1, 9) : whim.Next(5, 12));
         foreach (var (rank, sector) in neediest.ToList().Index())
         {
             var dropdown = hand.Player.Shown<Dropdown>($"developMinister{Mission.Agriculture + sector}");
@@ -100,7 +104,7 @@ sealed partial class Statesman
     bool OpenGarrison(Place? province) =>
         province is not null && hand.Tap("politicSolider", "placeMilitaryList") && hand.TapRow(province.id, "placeMilitary");
 
-    bool Recruit() => whim.Any(Provinces.Where(place => place is { loyalty: > 45, soldierRecuitMax: > 40, foodBalance: > 0 } && place.soldier < place.man / 6)) is { } province
+    bool Recruit() => whim.Any(Provinces.Where(place => place is { loyalty: > 55, soldierRecuitMax: > 40, foodBalance: > 0 } && place.soldier < place.man / 3)) is { } province
         && OpenGarrison(province) && hand.Choose("soldierRecuitMinister", Somebody)
         && hand.Type("soldierRecuitNo", Math.Min(province.soldierRecuitMax, province.man / 10)) && hand.Tap("soldierRecuit");
 
@@ -108,21 +112,21 @@ sealed partial class Statesman
         && hand.Choose("trainMinister", Somebody) && hand.Tap("placeTrain");
 
     /// <summary>Brings a province's spare soldiers and stores to the capital.</summary>
-    bool Muster() => whim.Any(Provinces.Where(place => place is { statusId: PlaceStatus.Normal, soldier: > 140 })) is { } province
+    bool Muster() => whim.Any(Provinces.Where(place => place is { statusId: PlaceStatus.Normal, soldier: > 250 } or { money: > 1000 })) is { } province
         && hand.Tap("politicMan", "placeMoneyList") && hand.TapRow(province.id, "placeTransfer")
-        && Send(Capital, (province.soldier - 100) / 2, province.money / 2, province.food / 3);
+        && Send(Capital, Math.Max(0, province.soldier - 150) / 2, province.money / 2, province.food / 3);
 
     bool Subsidise() =>
-        whim.Any(Provinces.Where(place => place.statusId == PlaceStatus.AtWar || place.money < 20 || place.food < 50)) is { } province
+        whim.Any(Provinces.Where(place => place.statusId == PlaceStatus.AtWar || place.food < -8 * place.foodBalance)) is { } province
         && hand.Tap("politicMan", "placeTransfer")
-        && Send(province, province.statusId == PlaceStatus.AtWar ? Capital.soldier / 2 : 0, Math.Min(300, Capital.money / 8), Math.Min(2000, Capital.food / 8));
+        && Send(province, province.statusId == PlaceStatus.AtWar ? Capital.soldier / 2 : 0, Math.Min(100, Capital.money / 8), Math.Min(3000, Capital.food / 3));
 
     bool Send(Place destination, int soldiers, int money, int grain) =>
         hand.Choose("transferMinister", Somebody) && hand.Choose("transferPlace", places => places.FirstOrDefault(destination.name.Equals))
         && hand.Type("soldierTransfer", soldiers) && hand.Type("moneyTransfer", money) && hand.Type("foodTransfer", grain) && hand.Tap("transfer");
 
     bool TradeGrain() => hand.Tap("politicMan", "foodBuy") && (Capital.food < 5000 + 5 * Capital.soldier
-        ? hand.Type("foodAmount", Math.Min(Capital.money, 5000)) && hand.Tap("foodBuy")
+        ? hand.Type("foodAmount", Math.Min(5 * Capital.money, 10_000)) && hand.Tap("foodBuy")
         : hand.Type("foodAmount", Capital.food / 4) && hand.Tap("foodSell"));
 
     bool Build() => Game.central.buildCost == 0
@@ -135,9 +139,16 @@ sealed partial class Statesman
 
     bool Attack() =>
         Game.place.Where(land => land is { countryId: not Country.RealmId, side: true }).MinBy(land => land.soldier) is { } target
-        && (Capital.soldier > 3 * target.soldier || whim.Chance(.01))
+        && (Capital.soldier > 4 * target.soldier && Capital.money > 5 * Capital.soldier || whim.Chance(.01))
         && hand.Tap("politicGeneral", "centralMilitary") && hand.Choose("attackPlace", places => places.FirstOrDefault(target.name.Equals))
         && hand.Type("soldierAttackNo", Math.Min(Capital.soldier, 6 * target.soldier + 100)) && hand.Tap("attack");
+
+    /// <summary>A treaty brings trade and keeps a neighbour friendly.</summary>
+    bool SeekTreaty() =>
+        Game.country.Skip(1).Where(state => state is { pactId: Pact.None, placeNo: > 0 } && state.GetPactChoiceList().Count > 0)
+            .MaxBy(state => state.relation + (state.side ? 20 : 0)) is { } friend
+        && hand.Tap("politicPolite", "countryList") && hand.TapRow(friend.id, "countryPact")
+        && hand.Choose("pactChoice", pacts => pacts.FirstOrDefault(pact => Game.raw.GetPactId(pact) != Pact.Protector)) && hand.Tap("signPact");
 
     bool Negotiate() => hand.Tap("politicPolite", "countryList") && AnyRow("countryPact")
         && (whim.Chance(.8) && hand.Choose("pactChoice", pacts => whim.Chance(.8) ? pacts.LastOrDefault() : whim.Any(pacts))
@@ -148,8 +159,8 @@ sealed partial class Statesman
 
     bool Scout() => hand.Tap("politicSolider", "scoutList") && AnyRow("ministerScoutList") && AnyRow("scout");
 
-    bool Celebrate() =>
-        hand.Tap(whim.Any<string[]>([["politicGeneral", "parade"], ["politicPolite", "worship"], ["politicCriminal", "pardon"], ["politicPrime", "primeTax"]])!);
+    bool Celebrate() => Capital.money > 1000
+        && hand.Tap(whim.Any<string[]>([["politicGeneral", "parade"], ["politicPolite", "worship"], ["politicCriminal", "pardon"], ["politicPrime", "primeTax"]])!);
 
     bool Survey() => hand.Tap(whim.Any<string[]>(
         [["politicPrime", "centralDetail"], ["politicMan", "placeFoodList"], ["politicMan", "map", $"{whim.Next(1, Game.place.Count)}"]])!);

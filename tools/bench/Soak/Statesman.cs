@@ -1,3 +1,4 @@
+using Vermilion.Content;
 using Vermilion.Platform;
 using Vermilion.Realm;
 
@@ -36,29 +37,30 @@ sealed partial class Statesman(Hand hand, Usher usher, Random whim)
         yield return GoHome;
         for (var errands = 0; errands < 6 && King.actionPt >= 3; errands++) yield return SpendTime;
         if (whim.Chance(.03)) yield return () => hand.Tap("gameSystem", "saveChoice", whim.Next(4).Text());
-        if (whim.Chance(.002)) yield return () => hand.Tap("gameSystem", "continueChoice", whim.Next(4).Text());
+        if (whim.Chance(.001)) yield return () => hand.Tap("gameSystem", "continueChoice", whim.Next(4).Text());
         if (whim.Chance(.01)) yield return () => hand.Tap("gameSystem", "gameSetting", whim.Any(["ministerGoalList", "concubineGoalList", "kingGoalList"])!);
         yield return () => hand.Tap("endMonth", "endMonth");
     }
 
-    bool WantsCourt => King is { health: > 70, happy: > 70 } && whim.Chance(King.monthAge < 12 || Wars.Any() ? .9 : .3);
+    bool WantsCourt => King is { health: > 70, happy: > 70 } && whim.Chance(King.monthAge < 40 || Wars.Any() ? .9 : .5);
 
     bool GoHome() => hand.Tap("pv_back") || hand.Tap("politicBack", "backToPalace");
 
     bool SpendTime() => King switch
     {
         { location: not Location.Palace } => GoHome(),
-        { health: < 90 } => hand.Tap("gate", "hunting"),
+        { health: < 88 } => hand.Tap("gate", "hunting"),
         { happy: < 90 } => hand.Tap("linde", "dance"),
         _ => whim.Next(16) switch
         {
-            0 => hand.Tap("pool", "concubineChoose"),
+            0 => Capital.money > 1000 && hand.Tap("pool", "concubineChoose"),
             1 or 2 => hand.Tap("pool", "concubineSleepList") && AnyRow("concubineSleep"),
             3 => TendFamily(),
             4 => UseTribute(),
-            5 or 6 => Travel(),
-            7 => hand.Tap("linde", "ministerSeeList") && AnyRow("ministerSee0"),
-            8 => hand.Tap(whim.Any(Pastimes)!),
+            5 or 6 or 7 => King.actionPt >= 7 && Travel(),
+            8 => hand.Tap("linde", "ministerSeeList") && AnyRow("ministerSee0"),
+            9 => hand.Tap(whim.Any(Pastimes)!),
+            10 when King.p[Ability.LoyalSpirit] < 900 => hand.Tap("pool") && Repeatedly("poems"),
             _ => hand.Tap(hobby[0]) && Repeatedly(hobby[1]),
         },
     };
@@ -81,11 +83,12 @@ sealed partial class Statesman(Hand hand, Usher usher, Random whim)
 
     bool Travel()
     {
-        if (!hand.Tap("gate", "privateVisitList") || !AnyRow("privateVisit")) return false;
+        var crumbling = whim.Any(Provinces.Where(place => place.def < 34 && whim.Chance(.8)));
+        if (!hand.Tap("gate", "privateVisitList") || !(hand.TapRow(crumbling?.id, "privateVisit") || AnyRow("privateVisit"))) return false;
 
         usher.ClearTheWay();
         var deeds = Game.raw.panelField["private"].name.Where(deed => !deed.StartsWith("pv_rob", StringComparison.Ordinal) || whim.Chance(.2));
-        return Repeatedly(whim.Any(deeds)!);
+        return Repeatedly(crumbling is null ? whim.Any(deeds)! : "pv_def");
     }
 
     /// <summary>Encounters come to those who persist.</summary>
