@@ -95,7 +95,7 @@ public sealed class Inspector(HeadlessGame player, MemoryFolder folder)
 
     IEnumerable<int> Slots => Enumerable.Range(0, Raw.constant.general.saveCount + 1);
 
-    static string PathOf(int slot) => Storage.SavePath + slot.Text();
+    static string PathOf(int slot) => Storage.savePath + slot.Text();
 
     bool IsAboutEmptySlot(string line) => Slots.Any(slot => !folder.Exists(PathOf(slot)) && line.Contains($"load {PathOf(slot)}"));
 }

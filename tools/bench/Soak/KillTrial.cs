@@ -82,7 +82,7 @@ public sealed class KillTrial
         clicking.Wait();
     }
 
-    DateTime LastWrite => File.GetLastWriteTimeUtc(data.Root + Storage.HashPath);
+    DateTime LastWrite => File.GetLastWriteTimeUtc(data.Root + Storage.hashPath);
 
     /// <summary>Finds where to click by playing a copy. A pastime or a switch comes before every save, so each has something new to write.</summary>
     Point[] Rehearse()

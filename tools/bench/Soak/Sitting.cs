@@ -26,7 +26,7 @@ public sealed class Sitting
         var stories = StoryData.StoryIds(raw).ToList();
         var story = stories[seed % stories.Count];
         // The one thing not done by hand: it takes many a reign to earn a history scenario.
-        if (story >= StoryData.FirstHistoryId) hand.Player.UI.goal.UpdateKing(story - StoryData.FirstHistoryId, PastEmperorState.StoryOpen);
+        if (story >= RawPKing.FirstStoryId) hand.Player.UI.goal.UpdateKing(story - RawPKing.FirstStoryId, PastEmperorState.StoryOpen);
 
         usher = new(hand, whim, story);
         statesman = new(hand, usher, whim);

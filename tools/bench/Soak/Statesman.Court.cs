@@ -131,7 +131,7 @@ sealed partial class Statesman
 
     bool Build() => Game.central.buildCost == 0
         && whim.Any(Game.building.Where(work => !work.completed && work.require <= King.p[Ability.Wisdom] && work.soldier <= Capital.soldier
-            && work.costRevise * 3 < Capital.money)) is { } chosen
+            && work.costRevise * 10 < Capital.money)) is { } chosen
         && hand.Tap("politicWork", "buildingList") && hand.TapRow(chosen.id, "build");
 
     bool DirectWar() => whim.Any(Wars) is { } war && hand.Tap("politicSolider", "warList") && hand.TapRow(war.id, "warDetail")
