@@ -15,6 +15,7 @@ public static class Album
         ("reign", [.. YouthScenes.All, .. PrimeScenes.All, .. OldAgeScenes.All]),
         ("legends", LegendScenes.All),
         ("orders", OrderScenes.All),
+        ("actions", [.. PalacePastimes.All, .. PalaceFamily.All, .. PalaceAudiences.All, .. PrivateVisits.All]),
         ("portraits", Portraits.All),
         ("realm", [.. DisasterScenes.All, .. ProvinceScenes.All, .. WarScenes.All, .. DecreeScenes.All, .. DiplomacyScenes.All]),
         ("backgrounds", Backgrounds.All),
