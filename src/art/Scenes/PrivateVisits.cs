@@ -13,18 +13,20 @@ public static class PrivateVisits
         Picture.Scene("Action/PV/ind", AtTheForge),
         Picture.Scene("Action/PV/bus", MarketDay),
         Picture.Scene("Action/PV/def", RaisingTheWall),
-        Picture.Scene("Action/PV/flo", DykeAndWheel),
+        Picture.Scene("Action/PV/flo", RightToLeft(DykeAndWheel)),
         Picture.Scene("Action/PV/pol", ThiefTaken),
         Picture.Scene("Action/PV/arg2", WithTheFlock),
-        Picture.Scene("Action/PV/ind2", GoldFromTheMine),
+        Picture.Scene("Action/PV/ind2", RightToLeft(GoldFromTheMine)),
         Picture.Scene("Action/PV/food", DinnerAtTheInn),
-        Picture.Scene("Action/PV/beg", AlmsByTheWall),
+        Picture.Scene("Action/PV/beg", RightToLeft(AlmsByTheWall)),
         Picture.Scene("Action/PV/brothel", HouseOfLanterns),
         Picture.Scene("Action/PV/train", ToastToTheGarrison),
         Picture.Scene("Action/PV/loyal", MagistrateRebuked),
         Picture.Scene("Action/PV/robGirl", GuardsAtTheVillageGate),
         Picture.Scene("Action/PV/robMoney", MansionPlundered),
     ];
+
+    static Action<Brush> RightToLeft(Action<Brush> scene) => b => b.At(b.Width, 0, 1, () => scene(b), mirrored: true);
 
     static void BehindThePlough(Brush b)
     {
