@@ -25,6 +25,15 @@ public static class Album
 
     public static IEnumerable<Picture> All => ByPath.Values;
 
+    /// <summary>
+    /// Paints a few pictures small and throws them away. The first use of each motif is slow, since its code must be readied;
+    /// the game gets that over with while the player looks at the title.
+    /// </summary>
+    public static void WarmUp()
+    {
+        foreach (var path in (string[])["Event/start", "Bg/court", "Bg/0", "Girl/0", "Bg/map"]) ByPath[Folder + path].Render(.1f).Dispose();
+    }
+
     /// <summary>The picture of a resource path such as "Img/Event/start", or null when there is none.</summary>
     public static Picture? Find(string path) => ByPath.GetValueOrDefault(path);
 }

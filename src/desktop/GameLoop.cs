@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Vermilion.Desktop;
 
 /// <summary>Sleeps until the player does something or a delayed call is due, and paints only when something changed.</summary>
-sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, StagePainter painter, ILog log)
+sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, StagePainter painter)
 {
     const int Forever = -1;
 
@@ -25,10 +25,6 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
     {
         using var terminated = QuitOn(PosixSignal.SIGTERM);
         using var interrupted = QuitOn(PosixSignal.SIGINT);
-
-        PaintIfNeeded();
-        log.Write(Window.FirstFrameLine);
-        using (var icon = Album.Find("Img/Icon")!.Render(2)) window.SetIcon(icon);
 
         while (running)
         {
@@ -107,7 +103,7 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
         if (typingInto is { } input && stage.NeedsPaint) window.StartTyping(input.Area, input.XOf(input.Caret, stage.Metrics));
     }
 
-    void PaintIfNeeded()
+    public void PaintIfNeeded()
     {
         if (!stage.NeedsPaint) return;
 

@@ -32,40 +32,37 @@ static class Program
         var stage = new Stage(new LetteringMetrics());
         var scheduler = new Scheduler(clock);
         using var painter = new StagePainter(stage);
-        using var audio = new SdlAudio(log);
+        var audio = new SdlAudio(log);
 
         // The title picture is painted, the font found and the content read while the window opens.
         var title = Task.Run(() => painter.Prepare("Img/Bg/start", Window.OpeningWidth, Window.OpeningHeight));
-        var font = Task.Run(RequireFont);
-        var loading = Task.Run(() =>
+        var loading = Task.Run(LoadGame);
+        var background = Task.WhenAll(Task.Run(RequireFont), loading, title);
+        try
+        {
+            using var window = new Window();
+            background.GetAwaiter().GetResult();
+            var loop = new GameLoop(window, stage, scheduler, painter);
+            loop.PaintIfNeeded();
+            log.Write(Window.FirstFrameLine);
+
+            background = Task.Run(Album.WarmUp);
+            using (var icon = Album.Find("Img/Icon")!.Render(2)) window.SetIcon(icon);
+            using (audio.Start()) loop.Run();
+        }
+        finally
+        {
+            // Whatever went wrong, nothing may still be painting or writing as the process ends.
+            Task.WaitAny(background);
+            if (loading.IsCompletedSuccessfully) loading.Result.Close();
+        }
+
+        UIControl LoadGame()
         {
             var raw = new RawData(UIControl.rawPath);
             var adverts = new HouseAdvert(raw, stage, scheduler);
-            return UIControl.Launch(raw, new(stage, scheduler, ResourceFolder.BesideExecutable, folder, clock, new FreshChance(), log, audio, adverts, GameLoop.Quit));
-        });
-
-        using var window = OpenWindow(after: [font, loading, title]);
-        try
-        {
-            new GameLoop(window, stage, scheduler, painter, log).Run();
-        }
-        finally
-        {
-            loading.Result.Close();
-            audio.Dispose();
-        }
-    }
-
-    /// <summary>Nothing is left running in the background when this returns or fails.</summary>
-    static Window OpenWindow(Task[] after)
-    {
-        try
-        {
-            return new Window();
-        }
-        finally
-        {
-            Task.WhenAll(after).GetAwaiter().GetResult();
+            return UIControl.Launch(raw, new(
+                stage, scheduler, ResourceFolder.BesideExecutable, folder, clock, new FreshChance(), log, audio, adverts, GameLoop.Quit));
         }
     }
 

@@ -7,11 +7,11 @@ namespace Vermilion.Desktop;
 
 /// <summary>
 /// The game's sound. Every call only leaves an errand for a thread of its own, which opens the device and prepares what is to be
-/// played. Use it from the main thread, between SDL_Init and SDL_Quit, and keep that thread's event loop running.
+/// played. Use it from the main thread, and keep that thread's event loop running.
 /// </summary>
 public sealed class SdlAudio : IAudio, IDisposable
 {
-    /// <summary>Unless a sound is asked for sooner, nothing is prepared until the first frame has had this long to itself.</summary>
+    /// <summary>Unless a sound is asked for sooner, nothing is prepared until the game has had this long to settle.</summary>
     static readonly TimeSpan HeadStart = TimeSpan.FromMilliseconds(700);
 
     readonly Dictionary<SoundEffect, Lazy<Clip>> clips = new()
@@ -43,7 +43,6 @@ public sealed class SdlAudio : IAudio, IDisposable
     {
         speaker = new Speaker(log, errands.Add);
         worker = new Thread(Work) { Name = "Sound", IsBackground = true };
-        worker.Start();
     }
 
     public bool EffectsMuted
@@ -67,6 +66,13 @@ public sealed class SdlAudio : IAudio, IDisposable
     }
 
     public bool MusicPlaying => track is not null;
+
+    /// <summary>Begins to run the errands. Call it after SDL_Init, and dispose of the result before SDL_Quit.</summary>
+    public IDisposable Start()
+    {
+        worker.Start();
+        return this;
+    }
 
     public void Play(SoundEffect effect)
     {

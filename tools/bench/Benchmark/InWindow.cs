@@ -43,7 +43,7 @@ sealed class InWindow : IDisposable
         window.Dispose();
     }
 
-    /// <summary>Every picture is shown once. The title comes first, as it does in the game.</summary>
+    /// <summary>Every picture is shown once. The title comes first and the warming up after it, as in the game.</summary>
     void MeasurePictures()
     {
         var easel = player.Stage.Root.Add(new Layer { Visible = true });
@@ -53,6 +53,7 @@ sealed class InWindow : IDisposable
             easel.Add(new Image { Path = Album.Folder + picture.Path, Bounds = Stage.Canvas.Centred(picture.Width, picture.Height) });
             var time = Milliseconds(() => picture.Render(Window.OpeningWidth / Stage.Canvas.Width).Dispose());
             Present();
+            if (picture.Path == "Bg/start") Album.WarmUp();
             return (picture.Path, IsBackground: picture.Region.Width >= 650, Time: time);
         }).ToList();
         player.Stage.Root.Remove(easel);
