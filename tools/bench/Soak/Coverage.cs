@@ -13,6 +13,8 @@ public sealed class Coverage(RawData raw)
     readonly HashSet<int> stories = [];
     readonly Dictionary<string, string> encountersByText = raw.eventList.Where(row => row.type == "Special").ToDictionary(row => row.msg, row => row.key);
 
+    Best best;
+
     public int Taps { get; internal set; }
 
     public HashSet<string> Events { get; } = [];
@@ -28,6 +30,7 @@ public sealed class Coverage(RawData raw)
         if (showing is "action" or "image") NoteEvent(player);
         if (showing == before) return;
 
+        if (showing == "endMonth") best = Best.Of(best, Best.Of(player.Game));
         if (showing == "nameInput" && before != "errorMsg") stories.Add(player.Game.storyId);
         if (showing is "gamePrince" or "gameOver") NoteEnding(player);
         if (Milestone(before, showing, player) is { } milestone) Count(milestone);
@@ -37,6 +40,7 @@ public sealed class Coverage(RawData raw)
     {
         Taps += other.Taps;
         foreach (var (what, count) in other.counts) counts[what] = this[what] + count;
+        best = Best.Of(best, other.best);
         panels.UnionWith(other.panels);
         endings.UnionWith(other.endings);
         stories.UnionWith(other.stories);
@@ -45,6 +49,7 @@ public sealed class Coverage(RawData raw)
 
     public string Report() => string.Join('\n',
         $"{Taps} taps: {string.Join(", ", counts.Select(entry => $"{entry.Value} {entry.Key}"))}",
+        $"at most: {best.Years} years on the throne, {best.Provinces} provinces, {best.Family} in the family",
         Reached("scenarios", StoryData.StoryIds(raw).Select(id => id.Text()), stories.Select(id => id.Text())),
         Reached("endings", raw.constant.king.endMsg, endings),
         Reached("panels", raw.panelField.Keys, panels),
@@ -83,5 +88,14 @@ public sealed class Coverage(RawData raw)
     {
         var verdict = player.Shown<Paragraph>("endMsg").Text;
         endings.UnionWith(raw.constant.king.endMsg.Where(verdict.Contains));
+    }
+
+    /// <summary>How far any game got, by several measures.</summary>
+    readonly record struct Best(int Years, int Provinces, int Family)
+    {
+        public static Best Of(CurrentData game) => new(game.king.monthAge / 4, game.Realm.placeNo, game.child.Count);
+
+        public static Best Of(Best a, Best b) =>
+            new(Math.Max(a.Years, b.Years), Math.Max(a.Provinces, b.Provinces), Math.Max(a.Family, b.Family));
     }
 }

@@ -7,7 +7,7 @@ namespace Vermilion.Bench;
 public sealed class Sitting
 {
     /// <summary>The chance of a fit of mischief after an errand. Calm players grow old; wild ones seldom see a second year.</summary>
-    static readonly double[] Wildness = [0.004, 0.015, 0.06, 0.5];
+    static readonly double[] Wildness = [0.001, 0.005, 0.03, 0.5];
 
     readonly int seed;
     readonly Random whim;

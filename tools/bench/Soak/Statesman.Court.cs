@@ -40,7 +40,7 @@ sealed partial class Statesman
     /// <summary>Light taxes win the people over, and a loyal people works.</summary>
     bool SetTaxes()
     {
-        var rate = Capital.money < 300 ? 20 : Game.Realm.avgLoyalty < 85 ? 8 : 30;
+        var rate = Capital.money < 300 ? 20 : Game.Realm.avgLoyalty < 70 ? 8 : 25;
         return (Game.Realm.taxRate != rate || Game.central.transferRate != 75)
             && hand.Tap("politicPrime", "placeTax") && hand.Type("taxRate", rate) && hand.Type("transferRate", 75) && hand.Tap("setTaxRate");
     }
@@ -71,7 +71,7 @@ sealed partial class Statesman
         && hand.Tap("politicOfficial", "ministerTitleChangeList") && hand.TapRow(malcontent.id, "ministerTitleList")
         && hand.TapRow(Game.raw.ministerTitle[^1].id, "ministerTitleChange");
 
-    bool Examine() => Idle.Count() < 25 && hand.Tap("politicOfficial", whim.Chance(.5) ? "examIA" : "examMil");
+    bool Examine() => Idle.Count() < 40 && hand.Tap("politicOfficial", whim.Chance(.5) ? "examIA" : "examMil");
 
     bool StaffProvince() => Idle.Where(official => official.loyalty >= Trusty).MaxBy(official => official.honest) is { honest: >= 50 } official
         && Provinces.MinBy(place => place.ministerCount) is { ministerCount: < 6 } province
@@ -104,7 +104,7 @@ sealed partial class Statesman
     bool OpenGarrison(Place? province) =>
         province is not null && hand.Tap("politicSolider", "placeMilitaryList") && hand.TapRow(province.id, "placeMilitary");
 
-    bool Recruit() => whim.Any(Provinces.Where(place => place is { loyalty: > 55, soldierRecuitMax: > 40, foodBalance: > 0 } && place.soldier < place.man / 3)) is { } province
+    bool Recruit() => whim.Any(Provinces.Where(place => place is { loyalty: > 48, soldierRecuitMax: > 40, foodBalance: > 0 } && place.soldier < place.man / 3)) is { } province
         && OpenGarrison(province) && hand.Choose("soldierRecuitMinister", Somebody)
         && hand.Type("soldierRecuitNo", Math.Min(province.soldierRecuitMax, province.man / 10)) && hand.Tap("soldierRecuit");
 
@@ -112,9 +112,9 @@ sealed partial class Statesman
         && hand.Choose("trainMinister", Somebody) && hand.Tap("placeTrain");
 
     /// <summary>Brings a province's spare soldiers and stores to the capital.</summary>
-    bool Muster() => whim.Any(Provinces.Where(place => place is { statusId: PlaceStatus.Normal, soldier: > 250 } or { money: > 1000 })) is { } province
+    bool Muster() => whim.Any(Provinces.Where(place => place is { statusId: PlaceStatus.Normal, soldier: > 300 } or { money: > 1000 })) is { } province
         && hand.Tap("politicMan", "placeMoneyList") && hand.TapRow(province.id, "placeTransfer")
-        && Send(Capital, Math.Max(0, province.soldier - 150) / 2, province.money / 2, province.food / 3);
+        && Send(Capital, Math.Max(0, province.soldier - 200) / 2, province.money / 2, province.food / 3);
 
     bool Subsidise() =>
         whim.Any(Provinces.Where(place => place.statusId == PlaceStatus.AtWar || place.food < -8 * place.foodBalance)) is { } province
@@ -139,7 +139,7 @@ sealed partial class Statesman
 
     bool Attack() =>
         Game.place.Where(land => land is { countryId: not Country.RealmId, side: true }).MinBy(land => land.soldier) is { } target
-        && (Capital.soldier > 4 * target.soldier && Capital.money > 5 * Capital.soldier || whim.Chance(.01))
+        && (Capital.soldier > 2 * target.soldier && Capital.money > 3 * Capital.soldier || whim.Chance(.01))
         && hand.Tap("politicGeneral", "centralMilitary") && hand.Choose("attackPlace", places => places.FirstOrDefault(target.name.Equals))
         && hand.Type("soldierAttackNo", Math.Min(Capital.soldier, 6 * target.soldier + 100)) && hand.Tap("attack");
 

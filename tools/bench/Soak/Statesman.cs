@@ -44,6 +44,9 @@ sealed partial class Statesman(Hand hand, Usher usher, Random whim)
 
     bool WantsCourt => King is { health: > 70, happy: > 70 } && whim.Chance(King.monthAge < 40 || Wars.Any() ? .9 : .5);
 
+    /// <summary>Whether a quiet life from here on would carry him to his abdication.</summary>
+    bool HasLifeToSpare => King.life > 48 * (Game.raw.constant.king.ageMax - King.age) || whim.Chance(.1);
+
     bool GoHome() => hand.Tap("pv_back") || hand.Tap("politicBack", "backToPalace");
 
     bool SpendTime() => King switch
@@ -54,7 +57,7 @@ sealed partial class Statesman(Hand hand, Usher usher, Random whim)
         _ => whim.Next(16) switch
         {
             0 => Capital.money > 1000 && hand.Tap("pool", "concubineChoose"),
-            1 or 2 => hand.Tap("pool", "concubineSleepList") && AnyRow("concubineSleep"),
+            1 or 2 => HasLifeToSpare && hand.Tap("pool", "concubineSleepList") && AnyRow("concubineSleep"),
             3 => TendFamily(),
             4 => UseTribute(),
             5 or 6 or 7 => King.actionPt >= 7 && Travel(),
@@ -87,7 +90,7 @@ sealed partial class Statesman(Hand hand, Usher usher, Random whim)
         if (!hand.Tap("gate", "privateVisitList") || !(hand.TapRow(crumbling?.id, "privateVisit") || AnyRow("privateVisit"))) return false;
 
         usher.ClearTheWay();
-        var deeds = Game.raw.panelField["private"].name.Where(deed => !deed.StartsWith("pv_rob", StringComparison.Ordinal) || whim.Chance(.2));
+        var deeds = Game.raw.panelField["private"].name.Where(deed => deed is not ("pv_robGirl" or "pv_robMoney" or "pv_brothel") || whim.Chance(.2));
         return Repeatedly(crumbling is null ? whim.Any(deeds)! : "pv_def");
     }
 
