@@ -16,8 +16,8 @@ static class Releases
         return official.missionId switch
         {
             // The development and military pop-ups of his province call these off; the grand general has his own.
-            <= Mission.PublicOrder => ServesInOwnProvince(),
-            Mission.Training => ServesInOwnProvince() || official.jobId == Post.GrandGeneral,
+            <= Mission.PublicOrder => IsInOwnProvince(),
+            Mission.Training => IsInOwnProvince() || official.jobId == Post.GrandGeneral,
 
             // The list that sent him calls him back, and it shows foreign lands at peace.
             Mission.Scouting => game.place[official.missionId2] is { countryId: not Country.RealmId, statusId: not PlaceStatus.AtWar } land
@@ -42,8 +42,7 @@ static class Releases
             _ => false,
         };
 
-        bool ServesInOwnProvince() =>
-            official.jobId is Post.Governor or Post.ProvincialOfficial && station is { id: not Place.CapitalId, countryId: Country.RealmId };
+        bool IsInOwnProvince() => official.HasAppeared && station is { id: not Place.CapitalId, countryId: Country.RealmId };
 
         // Such an event frees whoever holds the office, not whoever was given the order.
         bool Awaits(int office, IEnumerable<Event> events) => game.minister.Find(holder => holder.jobId == office) == official && events.Any();
