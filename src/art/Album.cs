@@ -9,16 +9,18 @@ public static class Album
     /// <summary>The pictures by subject; the gallery makes contact sheets of each group.</summary>
     public static IReadOnlyList<(string Name, Picture[] Pictures)> Groups { get; } =
     [
-        ("map", WorldMap.All),
-        ("court", Court.All),
-        ("places", [.. ProvinceViews.All, .. ForeignViews.All, .. TownViews.All, .. OfficeViews.All]),
-        ("reign", [.. YouthScenes.All, .. PrimeScenes.All, .. OldAgeScenes.All]),
-        ("legends", LegendScenes.All),
-        ("orders", OrderScenes.All),
-        ("actions", [.. PalacePastimes.All, .. PalaceFamily.All, .. PalaceAudiences.All, .. PrivateVisits.All]),
-        ("portraits", Portraits.All),
-        ("realm", [.. DisasterScenes.All, .. ProvinceScenes.All, .. WarScenes.All, .. DecreeScenes.All, .. DiplomacyScenes.All]),
         ("backgrounds", Backgrounds.All),
+        ("court", Court.All),
+        ("map", WorldMap.All),
+        ("portraits", Portraits.All),
+        ("places", [.. ProvinceViews.All, .. ForeignViews.All, .. TownViews.All, .. OfficeViews.All]),
+        ("actions-palace", [.. PastimeScenes.All, .. FamilyScenes.All, .. AudienceScenes.All]),
+        ("actions-orders", OrderScenes.All),
+        ("actions-visits", VisitScenes.All),
+        ("events-reign", [.. YouthScenes.All, .. PrimeScenes.All, .. OldAgeScenes.All]),
+        ("events-realm", [.. DisasterScenes.All, .. ProvinceScenes.All, .. DecreeScenes.All]),
+        ("events-abroad", [.. DiplomacyScenes.All, .. WarScenes.All]),
+        ("events-legends", LegendScenes.All),
     ];
 
     static readonly Dictionary<string, Picture> ByPath = Groups.SelectMany(group => group.Pictures).ToDictionary(picture => Folder + picture.Path);

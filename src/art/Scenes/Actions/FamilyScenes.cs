@@ -3,7 +3,7 @@ using static Vermilion.Art.Trace;
 namespace Vermilion.Art;
 
 /// <summary>The emperor with his mother, his consorts and his children.</summary>
-public static class PalaceFamily
+public static class FamilyScenes
 {
     static readonly Figure Father = Cast.EmperorInformal with { Mood = Mood.Glad };
 

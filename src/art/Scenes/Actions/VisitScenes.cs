@@ -3,7 +3,7 @@ using static Vermilion.Art.Trace;
 namespace Vermilion.Art;
 
 /// <summary>What the emperor does in a province, dressed as a gentleman in white.</summary>
-public static class PrivateVisits
+public static class VisitScenes
 {
     static readonly Figure Stranger = Cast.EmperorIncognito, GladStranger = Stranger with { Mood = Mood.Glad };
 

@@ -3,7 +3,7 @@ using static Vermilion.Art.Trace;
 namespace Vermilion.Art;
 
 /// <summary>The emperor with his officials. A private audience shows the gift for which the official is known.</summary>
-public static class PalaceAudiences
+public static class AudienceScenes
 {
     public static Picture[] All =>
     [

@@ -3,7 +3,7 @@ using static Vermilion.Art.Trace;
 namespace Vermilion.Art;
 
 /// <summary>How the emperor spends his own hours.</summary>
-public static class PalacePastimes
+public static class PastimeScenes
 {
     public static Picture[] All =>
     [
