@@ -9,6 +9,9 @@ public sealed class Sitting
     /// <summary>The chance of a fit of mischief after an errand. Calm players grow old; wild ones seldom see a second year.</summary>
     static readonly double[] Wildness = [0.001, 0.005, 0.03, 0.5];
 
+    /// <summary>Shares no factor with the number of scenarios or of temperaments, so that each gets its turn.</summary>
+    const int WindfallEvery = 7;
+
     readonly int seed;
     readonly Random whim;
     readonly Hand hand;
@@ -25,7 +28,7 @@ public sealed class Sitting
 
         var stories = StoryData.StoryIds(raw).ToList();
         var story = stories[seed % stories.Count];
-        // The one thing not done by hand: it takes many a reign to earn a history scenario.
+        // Opened beforehand, since it takes many a reign to earn a history scenario.
         if (story >= RawPKing.FirstStoryId) hand.Player.UI.goal.UpdateKing(story - RawPKing.FirstStoryId, PastEmperorState.StoryOpen);
 
         usher = new(hand, whim, story);
@@ -40,6 +43,7 @@ public sealed class Sitting
     {
         try
         {
+            if (seed % WindfallEvery == 2) BeginWithWindfall();
             while (Coverage.Taps < taps) PlaySeason();
             return null;
         }
@@ -52,6 +56,21 @@ public sealed class Sitting
 
                 """;
         }
+    }
+
+    /// <summary>Unaided, the player never holds half the map. This start lets him build everything and wipe out state after state.</summary>
+    void BeginWithWindfall()
+    {
+        usher.ClearTheWay();
+        var game = hand.Player.Game;
+        hand.Do("windfall", _ =>
+        {
+            (game.Capital.money, game.Capital.food) = (9_000_000, 9_000_000);
+            game.Capital.AddSoldier(40_000, 90, 90);
+            foreach (var place in game.place) place.loyalty = 90;
+            foreach (var official in game.minister.Where(official => official is { HasAppeared: false, loyalty: >= 70 }))
+                official.jobId = Post.CourtOfficial;
+        });
     }
 
     void PlaySeason()

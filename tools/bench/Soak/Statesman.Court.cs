@@ -10,7 +10,7 @@ sealed partial class Statesman
     const int Trusty = 55;
 
     /// <summary>How often he looks for a land to take, whenever he holds court.</summary>
-    readonly double ambition = whim.NextDouble();
+    readonly double ambition = .4 + .6 * whim.NextDouble();
 
     /// <summary>The business of a court, each with the chance that it comes up.</summary>
     (double Chance, Func<bool> Errand)[] Business =>
