@@ -43,7 +43,7 @@ public sealed class ExecutableTests : IDisposable
 
         using (var game = new GameProcess(display, home.FullName))
         {
-            var hand = new Hand(game, display, CopyOfData());
+            var hand = new Hand(game, display, Data.InMemory());
             hand.TapAnywhere();
             hand.Tap("continueChoice", "1", "hanlin", "discussMil");
             hand.TapAnywhere();
@@ -101,8 +101,6 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(reason, errors);
         Assert.Equal(1, exitCode);
     }
-
-    MemoryFolder CopyOfData() => new() { Files = Directory.GetFiles(Data.Root).ToDictionary(file => "/" + Path.GetFileName(file), File.ReadAllBytes) };
 
     /// <summary>Clicks in the window, knowing where the buttons are from a headless twin that it plays in step.</summary>
     sealed class Hand

@@ -11,7 +11,8 @@ public sealed class Coverage(RawData raw)
     readonly SortedDictionary<string, int> counts = new(StringComparer.Ordinal);
     readonly HashSet<string> panels = [], endings = [];
     readonly HashSet<int> stories = [];
-    readonly Dictionary<string, string> encountersByText = raw.eventList.Where(row => row.type == "Special").ToDictionary(row => row.msg, row => row.key);
+    readonly Dictionary<string, string> encountersByText =
+        raw.eventList.Where(row => row.type == "Special").ToDictionary(row => row.msg, row => row.key);
 
     Best best;
 
@@ -80,7 +81,7 @@ public sealed class Coverage(RawData raw)
         if (encountersByText.TryGetValue(player.BoxText, out var encounter)) Events.Add(encounter);
         if (player.UI is not { evtId: >= 0 and var cursor, current.evt: var queue }) return;
 
-        Event? shown = queue.ElementAtOrDefault(cursor) is { evtShown: true } asking ? asking : queue.ElementAtOrDefault(cursor - 1);
+        var shown = queue.ElementAtOrDefault(cursor) is { evtShown: true } asking ? asking : queue.ElementAtOrDefault(cursor - 1);
         if (shown is not null && shown.name == player.Title) Events.Add(shown.key);
     }
 

@@ -34,8 +34,7 @@ sealed class Hand
 
     public void Do(string step, Action<Stage> act)
     {
-        if (lastSteps.Count == StepsRemembered) lastSteps.Dequeue();
-        lastSteps.Enqueue($"{Player.Showing}: {step}");
+        Remember(step);
         var before = Player.Showing;
         act(Player.Stage);
         inspector.Inspect();
@@ -46,8 +45,7 @@ sealed class Hand
     /// <summary>Starts the game anew on the same folder, after closing its window or after pulling the plug.</summary>
     public void Restart(bool orderly)
     {
-        lastSteps.Enqueue(orderly ? "closed and started again" : "killed and started again");
-        lastSteps.Dequeue();
+        Remember(orderly ? "close and start again" : "kill and start again");
         if (orderly) Player.UI.Close();
         Player = new(raw, chance, folder);
         inspector = new(Player, folder);
@@ -92,7 +90,14 @@ sealed class Hand
         && Tap(dropdown)
         && Tap(Player.Shown<ScrollView>().Single().Find<Button>(option));
 
-    public T? Find<T>(string name) where T : Widget => Player.Shown<T>().FirstOrDefault(widget => widget.Name == name && Inspector.IsInReach(Player, widget));
+    public T? Find<T>(string name) where T : Widget =>
+        Player.Shown<T>().FirstOrDefault(widget => widget.Name == name && Inspector.IsInReach(Player, widget));
+
+    void Remember(string step)
+    {
+        if (lastSteps.Count == StepsRemembered) lastSteps.Dequeue();
+        lastSteps.Enqueue($"{Player.Showing}: {step}");
+    }
 
     void Tap(string step, Action tap)
     {

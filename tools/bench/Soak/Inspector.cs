@@ -41,7 +41,8 @@ public sealed class Inspector(HeadlessGame player, MemoryFolder folder)
     static string Written(SaveData? game) => game is null ? "" : Json.Write(game);
 
     bool CanGoOn() =>
-        player.Stage.Front is { } front && (front.Tap is not null || player.IsWaiting || player.Shown<Button>().Any(button => IsInReach(player, button)));
+        player.Stage.Front is { } front
+        && (front.Tap is not null || player.IsWaiting || player.Shown<Button>().Any(button => IsInReach(player, button)));
 
     void CheckRefusal(SaveData? now)
     {
@@ -89,7 +90,8 @@ public sealed class Inspector(HeadlessGame player, MemoryFolder folder)
             var reader = new HeadlessGame(Raw, new SeededChance(0), new MemoryFolder { Files = new(folder.Files) });
             Require(reader.UI.LoadGame(slot.Text()), $"Slot {slot} does not load: {string.Join(' ', reader.Log.Lines)}");
             // What lay in the folder at the start was saved from some other game.
-            if (hasInspected) Require(Written(new SaveData().Copy(reader.Game)) == Written(now), $"Slot {slot} does not load as the game that was saved.");
+            if (hasInspected)
+                Require(Written(new SaveData().Copy(reader.Game)) == Written(now), $"Slot {slot} does not load as the game that was saved.");
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class KillTrial
         while (outcomes.Count < kills)
         {
             KillWhileSaving(display);
-            var remains = CopyOfData();
+            var remains = data.InMemory();
             var sideFiles = remains.Files.Keys.Where(path => path.EndsWith(GuardedFile.SideSuffix, StringComparison.Ordinal));
             outcomes.Add(new(string.Join(' ', sideFiles.Order(StringComparer.Ordinal)), LossIn(remains)));
             if (outcomes[^1].Fault is not null) return outcomes;
@@ -84,10 +84,10 @@ public sealed class KillTrial
 
     DateTime LastWrite => File.GetLastWriteTimeUtc(data.Root + Storage.hashPath);
 
-    /// <summary>Finds where to click by playing a copy. A pastime or a switch comes before every save, so each has something new to write.</summary>
+    /// <summary>Finds where to click by playing a copy. A pastime before every save gives it something new to write.</summary>
     Point[] Rehearse()
     {
-        var twin = new HeadlessGame(raw, new SeededChance(1), CopyOfData());
+        var twin = new HeadlessGame(raw, new SeededChance(1), data.InMemory());
         var clicks = new List<Point>();
         Click(Stage.Canvas.Centre);
         Tap("continueChoice", SourceSlot.Text());
@@ -119,8 +119,6 @@ public sealed class KillTrial
         var sound = Enumerable.Range(0, SourceSlot + 1).All(slot => reader.UI.LoadGame(slot.Text())) && reader.UI.goal.age == Keepsake;
         return sound && reader.Log.Lines is [] ? null : $"Something was lost in {data.Root}: {string.Join(' ', reader.Log.Lines)}";
     }
-
-    MemoryFolder CopyOfData() => new() { Files = Directory.GetFiles(data.Root).ToDictionary(file => "/" + Path.GetFileName(file), File.ReadAllBytes) };
 
     sealed record Outcome(string SideFiles, string? Fault);
 }

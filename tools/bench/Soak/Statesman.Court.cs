@@ -9,6 +9,9 @@ sealed partial class Statesman
     /// <summary>Officials less loyal than this are on their way to a revolt.</summary>
     const int Trusty = 55;
 
+    /// <summary>Walls, dykes and order this good keep the people content, with a little in hand.</summary>
+    const int Sound = 36;
+
     /// <summary>How often he looks for a land to take, whenever he holds court.</summary>
     readonly double ambition = .4 + .6 * whim.NextDouble();
 
@@ -16,7 +19,8 @@ sealed partial class Statesman
     (double Chance, Func<bool> Errand)[] Business =>
     [
         (.25, () => hand.Tap("politicPrime", "primeEvent")),
-        (1, SetTaxes), (1, FillOffice), (1, FillOffice), (1, GuardAgainstPlots), (.8, Ennoble), (.9, Examine), (1, ChooseGovernor), (1, StaffProvince), (1, StaffProvince), (.08, Reshuffle), (.1, Judge),
+        (1, SetTaxes), (1, FillOffice), (1, FillOffice), (1, GuardAgainstPlots), (.8, Ennoble), (.9, Examine),
+        (1, ChooseGovernor), (1, StaffProvince), (1, StaffProvince), (.08, Reshuffle), (.1, Judge),
         (1, Develop), (1, Develop), (.8, Recruit), (.4, Train), (.7, Muster), (.8, Subsidise), (.3, TradeGrain), (.4, Build),
         (1, DirectWar), (ambition, Attack), (.3, () => hand.Tap("politicGeneral", "centralMilitary", "centralTrain")),
         (.1, Negotiate), (1, SeekTreaty), (.15, Plot), (.1, Scout), (.08, Celebrate), (.1, Survey),
@@ -57,17 +61,20 @@ sealed partial class Statesman
         && Appoint(Idle.Where(official => official.fight > guard.fight).MaxBy(official => official.fight), Post.War);
 
     bool Appoint(Minister? official, int post) => official is not null
-        && hand.Tap("politicOfficial", "ministerJobChangeList") && hand.TapRow(official.id, "ministerJobList") && hand.TapRow(post, "ministerJobChange");
+        && hand.Tap("politicOfficial", "ministerJobChangeList") && hand.TapRow(official.id, "ministerJobList")
+        && hand.TapRow(post, "ministerJobChange");
 
     /// <summary>An official's own pop-up offers its orders whatever he is busy with.</summary>
     bool Reshuffle() =>
-        (whim.Chance(.6) ? hand.Tap("politicOfficial", "ministerList") : hand.Tap("politicOfficial", "placeMinisterList") && AnyRow("ministerList"))
+        hand.Tap("politicOfficial") && (whim.Chance(.6) ? hand.Tap("ministerList") : hand.Tap("placeMinisterList") && AnyRow("ministerList"))
         && AnyRow("ministerDetail")
-        && (whim.Chance(.7) ? hand.Tap("ministerJobList") && AnyRow("ministerJobChange") : hand.Tap("ministerMoveList") && AnyRow("ministerMove"));
+        && (whim.Chance(.7)
+            ? hand.Tap("ministerJobList") && AnyRow("ministerJobChange")
+            : hand.Tap("ministerMoveList") && AnyRow("ministerMove"));
 
     bool Ennoble() =>
-        Game.minister.Where(official => official is { jobId: > Post.NotAppeared and < Post.Rebel, loyalty: < 45, titleId: 0 } && official.jobId != Post.CourtOfficial)
-            .MinBy(official => official.loyalty) is { } malcontent
+        Game.minister.Where(official => official is { jobId: > Post.NotAppeared and < Post.Rebel and not Post.CourtOfficial, titleId: 0 })
+            .MinBy(official => official.loyalty) is { loyalty: < 45 } malcontent
         && hand.Tap("politicOfficial", "ministerTitleChangeList") && hand.TapRow(malcontent.id, "ministerTitleList")
         && hand.TapRow(Game.raw.ministerTitle[^1].id, "ministerTitleChange");
 
@@ -81,7 +88,8 @@ sealed partial class Statesman
     bool ChooseGovernor() => Appoint(Game.minister.Find(official => official is { jobId: Post.ProvincialOfficial, missionId: < Mission.Training }
         && official.honest > (Game.minister.ElementAtOrDefault(Game.place[official.placeId].lordId)?.honest ?? 0)), Post.Governor);
 
-    bool Judge() => hand.Tap("politicCriminal") && whim.Any(["ministerImprison", "ministerRelease", "ministerRelease", "ministerFire"]) is { } order
+    bool Judge() => hand.Tap("politicCriminal")
+        && whim.Any(["ministerImprison", "ministerRelease", "ministerRelease", "ministerFire"]) is { } order
         && hand.Tap(order + "List") && AnyRow(order);
 
     /// <summary>Sets everyone in a province to work, on what it lacks most first.</summary>
@@ -90,8 +98,8 @@ sealed partial class Statesman
         if (whim.Any(Provinces.Where(place => place.missionCount < place.ministerCount || whim.Chance(.15))) is not { } province) return false;
         if (!hand.Tap("politicMan", "placeDevelopList") || !hand.TapRow(province.id, "placeDevelop")) return false;
 
-        int[] levels = [province.arg, province.ind, province.bus, province.def, province.flo, province.pol];
-        var neediest = Enumerable.Range(0, levels.Length).OrderBy(sector => levels[sector] < (sector < 3 ? 0 : 36) || sector == 0 && province.foodBalance < 0 ? 0 : sector < 3 ? whim.Next(1, 9) : whim.Next(5, 12));
+        bool[] lacks = [province.foodBalance < 0, false, false, province.def < Sound, province.flo < Sound, province.pol < Sound];
+        var neediest = Enumerable.Range(0, lacks.Length).OrderBy(sector => lacks[sector] ? 0 : sector + whim.Next(1, 9));
         foreach (var (rank, sector) in neediest.ToList().Index())
         {
             var dropdown = hand.Player.Shown<Dropdown>($"developMinister{Mission.Agriculture + sector}");
@@ -104,7 +112,8 @@ sealed partial class Statesman
     bool OpenGarrison(Place? province) =>
         province is not null && hand.Tap("politicSolider", "placeMilitaryList") && hand.TapRow(province.id, "placeMilitary");
 
-    bool Recruit() => whim.Any(Provinces.Where(place => place is { loyalty: > 48, soldierRecuitMax: > 40, foodBalance: > 0 } && place.soldier < place.man / 3)) is { } province
+    bool Recruit() => whim.Any(Provinces.Where(place =>
+            place is { loyalty: > 48, soldierRecuitMax: > 40, foodBalance: > 0 } && place.soldier < place.man / 3)) is { } province
         && OpenGarrison(province) && hand.Choose("soldierRecuitMinister", Somebody)
         && hand.Type("soldierRecuitNo", Math.Min(province.soldierRecuitMax, province.man / 10)) && hand.Tap("soldierRecuit");
 
@@ -112,18 +121,21 @@ sealed partial class Statesman
         && hand.Choose("trainMinister", Somebody) && hand.Tap("placeTrain");
 
     /// <summary>Brings a province's spare soldiers and stores to the capital.</summary>
-    bool Muster() => whim.Any(Provinces.Where(place => place is { statusId: PlaceStatus.Normal, soldier: > 300 } or { money: > 1000 })) is { } province
+    bool Muster() =>
+        whim.Any(Provinces.Where(place => place is { statusId: PlaceStatus.Normal, soldier: > 300 } or { money: > 1000 })) is { } province
         && hand.Tap("politicMan", "placeMoneyList") && hand.TapRow(province.id, "placeTransfer")
         && Send(Capital, Math.Max(0, province.soldier - 200) / 2, province.money / 2, province.food / 3);
 
     bool Subsidise() =>
         whim.Any(Provinces.Where(place => place.statusId == PlaceStatus.AtWar || place.food < -8 * place.foodBalance)) is { } province
         && hand.Tap("politicMan", "placeTransfer")
-        && Send(province, province.statusId == PlaceStatus.AtWar ? Capital.soldier / 2 : 0, Math.Min(100, Capital.money / 8), Math.Min(3000, Capital.food / 3));
+        && Send(province, province.statusId == PlaceStatus.AtWar ? Capital.soldier / 2 : 0,
+            Math.Min(100, Capital.money / 8), Math.Min(3000, Capital.food / 3));
 
     bool Send(Place destination, int soldiers, int money, int grain) =>
         hand.Choose("transferMinister", Somebody) && hand.Choose("transferPlace", places => places.FirstOrDefault(destination.name.Equals))
-        && hand.Type("soldierTransfer", soldiers) && hand.Type("moneyTransfer", money) && hand.Type("foodTransfer", grain) && hand.Tap("transfer");
+        && hand.Type("soldierTransfer", soldiers) && hand.Type("moneyTransfer", money) && hand.Type("foodTransfer", grain)
+        && hand.Tap("transfer");
 
     bool TradeGrain() => hand.Tap("politicMan", "foodBuy") && (Capital.food < 5000 + 5 * Capital.soldier
         ? hand.Type("foodAmount", Math.Min(5 * Capital.money, 10_000)) && hand.Tap("foodBuy")
@@ -155,12 +167,13 @@ sealed partial class Statesman
             ? hand.Tap("signPact")
             : Capital.money > 3000 && hand.Tap("diplomacyGift"));
 
-    bool Plot() => hand.Tap("politicSolider", "centralPlan") && hand.Choose("planPlace", Somebody) && hand.Tap(whim.Chance(.5) ? "rumor" : "destroy");
+    bool Plot() => hand.Tap("politicSolider", "centralPlan") && hand.Choose("planPlace", Somebody)
+        && hand.Tap(whim.Chance(.5) ? "rumor" : "destroy");
 
     bool Scout() => hand.Tap("politicSolider", "scoutList") && AnyRow("ministerScoutList") && AnyRow("scout");
 
-    bool Celebrate() => Capital.money > 1000
-        && hand.Tap(whim.Any<string[]>([["politicGeneral", "parade"], ["politicPolite", "worship"], ["politicCriminal", "pardon"], ["politicPrime", "primeTax"]])!);
+    bool Celebrate() => Capital.money > 1000 && hand.Tap(whim.Any<string[]>(
+        [["politicGeneral", "parade"], ["politicPolite", "worship"], ["politicCriminal", "pardon"], ["politicPrime", "primeTax"]])!);
 
     bool Survey() => hand.Tap(whim.Any<string[]>(
         [["politicPrime", "centralDetail"], ["politicMan", "placeFoodList"], ["politicMan", "map", $"{whim.Next(1, Game.place.Count)}"]])!);

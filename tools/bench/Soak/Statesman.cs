@@ -16,6 +16,8 @@ sealed partial class Statesman(Hand hand, Usher usher, Random whim)
         ["calligraphy", "physicalExecise"], ["linde", "dance"],
     ];
 
+    static readonly string[] GoalLists = ["ministerGoalList", "concubineGoalList", "kingGoalList"];
+
     /// <summary>What he would rather be doing, all his life. An idler is in time outshone by his sons.</summary>
     readonly string[] hobby = whim.Chance(.3) ? ["cool", "rest"] : whim.Any(Pastimes)!;
 
@@ -38,7 +40,7 @@ sealed partial class Statesman(Hand hand, Usher usher, Random whim)
         for (var errands = 0; errands < 6 && King.actionPt >= 3; errands++) yield return SpendTime;
         if (whim.Chance(.03)) yield return () => hand.Tap("gameSystem", "saveChoice", whim.Next(4).Text());
         if (whim.Chance(.001)) yield return () => hand.Tap("gameSystem", "continueChoice", whim.Next(4).Text());
-        if (whim.Chance(.01)) yield return () => hand.Tap("gameSystem", "gameSetting", whim.Any(["ministerGoalList", "concubineGoalList", "kingGoalList"])!);
+        if (whim.Chance(.01)) yield return () => hand.Tap("gameSystem", "gameSetting", whim.Any(GoalLists)!);
         yield return () => hand.Tap("endMonth", "endMonth");
     }
 
@@ -86,11 +88,12 @@ sealed partial class Statesman(Hand hand, Usher usher, Random whim)
 
     bool Travel()
     {
-        var crumbling = whim.Any(Provinces.Where(place => place.def < 34 && whim.Chance(.8)));
+        var crumbling = whim.Any(Provinces.Where(place => place.def < Sound && whim.Chance(.8)));
         if (!hand.Tap("gate", "privateVisitList") || !(hand.TapRow(crumbling?.id, "privateVisit") || AnyRow("privateVisit"))) return false;
 
         usher.ClearTheWay();
-        var deeds = Game.raw.panelField["private"].name.Where(deed => deed is not ("pv_robGirl" or "pv_robMoney" or "pv_brothel") || whim.Chance(.2));
+        var deeds = Game.raw.panelField["private"].name
+            .Where(deed => deed is not ("pv_robGirl" or "pv_robMoney" or "pv_brothel") || whim.Chance(.2));
         return Repeatedly(crumbling is null ? whim.Any(deeds)! : "pv_def");
     }
 

@@ -33,7 +33,7 @@ sealed class Usher(Hand hand, Random whim, int story)
     {
         "startChoice" => wantsNewGame ? BeginDynasty() : Continue(),
         "nameInput" or "birth" or "princeInput" => GiveNames(),
-        "gameOver" => (wantsNewGame = true) && hand.Tap("startScreen"),
+        "gameOver" => GiveUp(),
         _ => false,
     };
 
@@ -48,6 +48,12 @@ sealed class Usher(Hand hand, Random whim, int story)
         hand.Tap("continueChoice", "0");
         wantsNewGame = Player.BoxIsOpen;
         return true;
+    }
+
+    bool GiveUp()
+    {
+        wantsNewGame = true;
+        return hand.Tap("startScreen");
     }
 
     bool GiveNames() =>

@@ -13,8 +13,8 @@ sealed class Vandal(Hand hand, Random whim)
 
     static readonly string[] OddNames =
     [
-        "", " ", "a", "Ab", "李", "李明", "愛新覺羅", "一二三四五六七八九十", "{0}", "\"\\", "李 明", "李\n明", "7", "𠮷", "😀", "e\u0301", "אב", "ß", "\uFEFF",
-        "\uFFFE", "\0",
+        "", " ", "a", "Ab", "李", "李明", "愛新覺羅", "一二三四五六七八九十", "{0}", "\"\\", "李 明", "李\n明", "7",
+        "𠮷", "😀", "e\u0301", "אב", "ß", "\uFEFF", "\uFFFE", "\0",
     ];
 
     HeadlessGame Player => hand.Player;
