@@ -24,13 +24,17 @@ public static class Furniture
         b.Shape("M-32-26q-2-5 4-5h56q6 0 4 5z", Gold.Light(.35f), .5f);
     });
 
-    /// <summary>A coiled dragon medallion centred on (x, y).</summary>
+    /// <summary>A medallion of four petals centred on (x, y).</summary>
     public static void Roundel(this Brush b, float x, float y, float radius, SKColor colour) => b.At(x, y, radius / 12, () =>
     {
-        b.Line(Oval(0, 0, 12, 12), colour, .7f);
-        b.Line("M1-5C-8-10-11 1-4 2S6-1 7 3S-1 11-6 6", colour, 2);
-        b.Fill("M-1-7l2-3l1 2l4-1l-2 2l4 2l-4 1l2 2l-6-1z", colour);
-        b.Line("M-5 2l-3 3m0-2v2h2M5 1l3-3m0 2v-2M2 7l1 3M-6-6l-2-2", colour, .7f);
+        b.Line(Oval(0, 0, 12, 12), colour, .8f);
+        b.Line(Oval(0, 0, 10.6f, 10.6f), colour, .3f);
+        b.Dot(0, 0, 1.7f, colour);
+        for (var petal = 0; petal < 4; petal++)
+        {
+            b.At(0, 0, 1, () => b.Fill("M0-2.4C-4.6-4.4-3.6-7.6-1.6-7.8L0-9.8L1.6-7.8C3.6-7.6 4.6-4.4 0-2.4z", colour), turn: petal * 90);
+            b.At(0, 0, 1, () => b.Fill("M0-4.6Q-2-7.4 0-9.4Q2-7.4 0-4.6z", colour), turn: petal * 90 + 45);
+        }
     });
 
     /// <summary>A standing screen painted with mountains; 100 tall.</summary>
@@ -164,7 +168,7 @@ public static class Furniture
         b.Line(Every(5, left, right, x => $"M{x} {top}V{bottom}"), Gold.Faint(.8f), .4f);
         foreach (var (i, x) in Spaced(5, left, right).Index())
             foreach (var y in Spaced(8, top + 3 + i % 2 * 4, bottom - 4 + i % 2 * 4))
-                b.Dot(x, y, .95f, i % 3 == 0 ? Malachite.Light(.4f) : Paper);
+                b.Dot(x, y, .7f, (i % 3 == 0 ? Malachite.Light(.4f) : Gold.Light(.5f)).Faint(.8f));
         b.Shape(Box(left - 3, top - 3, right - left + 6, 5), Rosewood, .4f);
     }
 

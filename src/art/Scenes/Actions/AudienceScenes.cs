@@ -122,15 +122,15 @@ public static class AudienceScenes
         b.Countryside(10, Season.Autumn, soil: Soil.Paving, peaks: 80, draw: () =>
         {
             b.Gallery(-6, 158, 330, 2, Roofs.Slate);
-            b.Flag(14, 166, 1.05f, Azurite, "武");
+            b.Flag(6, 166, 1.1f, Azurite, "武");
         });
         b.WeaponRack(280, 184, .95f);
-        b.Person(36, 204, 1.1f, Cast.Eunuch, Pose.Recoil.On(Footing.Standing) with { Lean = -8 });
-        b.Person(94, 217, 1.35f, Cast.EmperorInformal with { Mood = Mood.Glad },
+        b.Person(42, 204, 1.1f, Cast.Eunuch, Pose.Recoil.On(Footing.Standing) with { Lean = -8 });
+        b.Person(102, 217, 1.35f, Cast.EmperorInformal with { Mood = Mood.Glad },
             Pose.Speak with { Far = new(30, 0, Grasp.Open), Lean = -4, Nod = -14 });
-        b.Cauldron(196, 92, 1.3f);
+        b.Cauldron(196, 86, 1.2f);
         b.Person(196, 216, 1.25f, Cast.General with { Hat = Hat.Headband with { Colour = Cinnabar }, Mood = Mood.Angry },
-            Pose.Cheer with { Near = new(-19, -19), Far = new(19, -19), Lean = 0, Nod = 0, Wind = .6f }, mirrored: true);
+            Pose.Cheer with { Near = new(-19, -25), Far = new(19, -25), Lean = 0, Nod = 0, Wind = .6f }, mirrored: true);
     }
 
     static void ZitherOnTheLake(Brush b)
@@ -140,7 +140,7 @@ public static class AudienceScenes
         b.Under(Weather.Dusk, () =>
         {
             b.Range(122, 58, 6);
-            b.Pavilion(262, 122, .7f);
+            b.Pavilion(262, 117, .7f);
         });
         b.Wash(Box(0, 118, 310, 107), [Gold.Light(.4f), Blossom.Mix(Azurite, .4f), Azurite], 118, 240);
         b.Line(Every(5, 122, 222, y => $"M{y * 47 % 290} {y}h24M{160 - y % 3 * 5} {y}h20"), Paper.Faint(.5f), .7f);
@@ -150,7 +150,7 @@ public static class AudienceScenes
         b.Willow(6, 142, 1.4f, 1);
         b.PleasureBarge(155, 200, 1.35f, () =>
         {
-            b.StateCanopy(-62, 0, .72f);
+            b.StateCanopy(-68, 0, .72f);
             b.Person(-42, 0, 1.05f, Cast.EmperorInformal with { Mood = Mood.Glad },
                 Pose.Drink.On(Footing.CrossLegged) with { Far = new(24, 10) }, Held.Cup);
             b.Person(48, 0, 1.05f, Cast.Official with { Beard = Beard.None, Robe = Malachite, Mood = Mood.Glad },

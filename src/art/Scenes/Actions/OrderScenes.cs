@@ -85,13 +85,14 @@ public static class OrderScenes
     {
         b.Countryside(4, Season.Autumn, Weather.Storm, Soil.Paving, 70, () =>
         {
-            b.PalaceWall(-10, 160, 200, 3, Paper, Roofs.Slate);
+            b.BareTree(286, 128, 1, 3);
+            b.PalaceWall(-10, 160, 330, 3, Paper, Roofs.Slate);
             b.Gatehouse(62, 166, 3.4f);
-            b.BareTree(296, 168, 1.3f, 3);
         });
         b.Person(28, 200, .98f, Cast.Constable, Pose.Point);
-        b.Person(112, 212, 1.15f, Cast.Eunuch, Pose.Offer, Ministry.CapAndRobe);
-        b.Person(246, 217, 1.3f, Cast.Elder with { Mood = Mood.Grieving, HairColour = Tile }, Pose.Shoulder with { Lean = 12, Nod = 14 },
+        b.Person(112, 212, 1.15f, Cast.Eunuch, Pose.Offer with { Near = new(22, 25, Grasp.Open), Far = new(28, 24, Grasp.Open) },
+            Ministry.CapAndRobe);
+        b.Person(238, 217, 1.3f, Cast.Elder with { Mood = Mood.Grieving, HairColour = Tile }, Pose.Shoulder with { Lean = 12, Nod = 14 },
             Ministry.Bindle);
         b.Snowfall(4, 40, Flame);
     }
@@ -101,10 +102,10 @@ public static class OrderScenes
         b.Camp(4, Season.Spring);
         b.Person(26, 196, .95f, Cast.General, Pose.Salute);
         b.LaidDownArms(84, 212, 1.05f);
-        b.Person(136, 176, .66f, Cast.Farmer with { Mood = Mood.Glad }, Pose.Shoulder, Held.Hoe);
-        b.Person(210, 218, 1.2f, Cast.Labourer with { Robe = Cinnabar, Mood = Mood.Glad }, Pose.Shoulder, Ministry.Bindle);
-        b.Person(292, 208, 1.05f, Cast.VillageWoman with { Mood = Mood.Glad }, Pose.Offer, mirrored: true);
-        b.Person(262, 220, 1.05f, Cast.Child with { Robe = Azurite.Light(.3f) }, Pose.Cheer, mirrored: true);
+        b.Person(128, 176, .66f, Cast.Farmer with { Mood = Mood.Glad }, Pose.Shoulder, Held.Hoe);
+        b.Person(200, 218, 1.2f, Cast.Labourer with { Robe = Cinnabar, Mood = Mood.Glad }, Pose.Shoulder, Ministry.Bindle);
+        b.Person(290, 206, 1.1f, Cast.VillageWoman with { Mood = Mood.Glad }, Pose.Attend, mirrored: true);
+        b.Person(256, 221, 1.05f, Cast.Child with { Robe = Azurite.Light(.3f) }, Pose.Cheer, mirrored: true);
     }
 
     static void TreatyBurnt(Brush b)

@@ -26,8 +26,9 @@ public static class PastimeScenes
         b.Under(Weather.Night, () =>
         {
             b.Range(132, 52, 4);
+            b.Pagoda(290, 128, .55f);
             b.Water(128, 190, 2);
-            b.Pagoda(290, 130, .55f);
+            b.GrassBank(292, 133, 80, 7);
         });
         b.Line(Every(4, 133, 160, y => $"M{232 - (y - 130) * .4f + y % 3 * 4} {y}h{6 + (y - 130) * .6f}"), Paper.Faint(.7f), 1);
         b.Toned(Azurite.Dark(.4f), .35f, () =>
@@ -107,10 +108,10 @@ public static class PastimeScenes
             });
             foreach (var (i, x) in Spaced(68, 8, 212).Index()) b.Flag(x, 156, .42f, i % 2 == 0 ? Azurite : Gold);
         });
-        b.Target(280, 192, 1.3f, 2);
-        b.Flock(250, 62, .7f, 4, 3);
+        b.Target(280, 184, 1.6f, 2);
+        b.Flock(226, 50, .7f, 4, 3);
         foreach (var (x, y) in new[] { (16, 208), (52, 213) }) b.Cloud(x, y, .5f, x, Silk.Light(.3f));
-        b.Rider(108, 214, 1.32f, Cast.EmperorInformal with { Sleeves = Sleeves.Narrow, Cape = Cinnabar }, Gait.Gallop, Pose.RideAndShoot,
+        b.Rider(108, 220, 1.28f, Cast.EmperorInformal with { Sleeves = Sleeves.Narrow, Cape = Cinnabar }, Gait.Gallop, Pose.RideAndShoot,
             Held.DrawnBow, coat: Horses.White, saddle: Cinnabar);
     }
 
@@ -123,7 +124,7 @@ public static class PastimeScenes
         foreach (var (i, x) in Spaced(70, 20, 300).Index()) b.Cloud(x, 156 + i % 2 * 18, 1.1f, i);
         b.FlyingCrane(226, 38, .5f, mirrored: true);
         b.GrassyLedge(276, 178);
-        b.Pine(10, 200, 1.75f, 2);
+        b.Pine(-8, 200, 1.6f, 2);
         b.At(134, 203, 1, () => b.Stretched(1, .22f, () =>
         {
             b.TaijiDisc(0, 0, 58);
@@ -142,16 +143,16 @@ public static class PastimeScenes
         b.Glow(182, 130, 130, Gold.Light(.2f).Faint(.7f));
         b.Curtains(-4, 314, 0, 120, Cinnabar);
         foreach (var x in new[] { 62, 112, 262 }) b.HangingLantern(x, 12, 1);
-        b.Person(266, 166, .9f, Cast.Maid with { Lower = Azurite }, Pose.Pipe, Held.Flute, mirrored: true);
-        b.Person(286, 223, 1.1f, Cast.Lady with { Lower = Malachite }, Pose.Strum, Held.Pipa, mirrored: true);
-        b.RoundCarpet(176, 203, 66, Cinnabar, Azurite);
-        b.FlyingRibbon(Blossom, new(146, 76), new(124, 44), new(176, 22), new(226, 36), new(236, 76), new(206, 66), new(226, 44),
+        b.Person(88, 172, .9f, Cast.Maid with { Lower = Azurite }, Pose.Pipe, Held.Flute);
+        b.Person(282, 220, 1.1f, Cast.Lady with { Lower = Malachite }, Pose.Strum, Held.Pipa, mirrored: true);
+        b.RoundCarpet(178, 203, 60, Cinnabar, Azurite);
+        b.FlyingRibbon(Blossom, new(143, 70), new(132, 42), new(176, 22), new(226, 36), new(236, 76), new(206, 66), new(226, 44),
             new(250, 56));
         b.Person(172, 206, 1.42f, Cast.Dancer, Pose.Dance, mirrored: true);
-        b.Stool(42, 200, 1.25f, Cinnabar);
-        b.Person(42, 200, 1.2f, Cast.EmperorInformal with { Mood = Mood.Glad }, Pose.Sit with { Far = new(26, 8) }, Held.Cup);
-        b.Table(72, 225, 76, 20);
-        b.Feast(72, 204, 1.1f);
+        b.Stool(34, 206, 1.25f, Cinnabar);
+        b.Person(34, 206, 1.2f, Cast.EmperorInformal with { Mood = Mood.Glad }, Pose.Sit with { Far = new(26, 8) }, Held.Cup);
+        b.Table(88, 223, 46, 14);
+        b.Feast(88, 208, .8f);
     }
 
     static void AutumnHunt(Brush b)
@@ -177,7 +178,7 @@ public static class PastimeScenes
             },
                 Gait.Gallop, Pose.Ride with { Far = new(31, -10), Lean = 8 }, Handheld.Hawk, mirrored: true, coat: Horses.Black,
                     saddle: Malachite);
-            b.Dog(132, 229, .9f, Gait.Gallop, mirrored: true, coat: Snow);
+            b.Dog(122, 229, .8f, Gait.Gallop, mirrored: true, coat: Snow);
         }, turn: -3);
         b.Reeds(300, 228, 1, 2, Season.Autumn);
         b.Snowfall(2, 34, Flame);

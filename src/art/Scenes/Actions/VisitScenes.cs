@@ -141,13 +141,13 @@ public static class VisitScenes
             b.Hill(270, 170, 260, 40, 2, Season.Summer);
         });
         foreach (var (x, y) in new[] { (28, 128), (52, 122), (74, 132), (170, 152), (190, 158) }) b.Sheep(x, y, .3f, mirrored: x % 4 == 0);
-        b.Ox(252, 180, .9f, mirrored: true);
-        b.Person(256, 132, .85f, Cast.Child with { Hat = Hat.Straw }, Pose.Pipe.On(Footing.Mounted), Held.Flute, mirrored: true);
+        b.Ox(252, 166, .8f, mirrored: true);
+        b.Person(256, 124, .8f, Cast.Child with { Hat = Hat.Straw }, Pose.Pipe.On(Footing.Mounted), Held.Flute, mirrored: true);
         b.Sheep(40, 172, .7f);
         b.Person(118, 214, 1.4f, GladStranger, Pose.Sentry with { Near = new(6, 22, Grasp.Open), Far = new(26, 16) },
             Held.Staff.And(Handheld.Lamb));
         b.Sheep(192, 208, 1.05f, Gait.Walk, mirrored: true);
-        b.Sheep(258, 222, 1.15f, mirrored: true);
+        b.Sheep(262, 222, 1.05f, mirrored: true);
         b.Dog(44, 222, .95f, Gait.Walk);
     }
 
@@ -249,12 +249,12 @@ public static class VisitScenes
 
     static void MagistrateRebuked(Brush b)
     {
-        b.Yamen(2, .62f);
-        b.Table(192, 178, 96, 38, cloth: Cinnabar);
-        b.Books(222, 139);
-        b.Person(276, 204, 1.15f, Cast.Constable, Pose.Kowtow, mirrored: true);
-        b.Person(54, 217, 1.42f, Stranger with { Mood = Mood.Angry }, Pose.Raise with { Far = new(39, 20), Nod = 6 }, Handheld.GoldTally);
-        b.Person(192, 220, 1.42f, Cast.Official with { Robe = Malachite, Girth = 1.25f, Mood = Mood.Afraid },
+        b.Yamen(2, .5f);
+        b.Table(160, 178, 96, 38, cloth: Cinnabar);
+        b.Books(130, 139);
+        b.Person(278, 208, 1.05f, Cast.Constable, Pose.Kowtow, mirrored: true);
+        b.Person(72, 217, 1.42f, Stranger with { Mood = Mood.Angry }, Pose.Raise with { Far = new(39, 20), Nod = 6 }, Handheld.GoldTally);
+        b.Person(200, 220, 1.42f, Cast.Official with { Robe = Malachite, Girth = 1.25f, Mood = Mood.Afraid },
             Pose.Salute.On(Footing.Kneeling) with { Lean = 24, Nod = -14 }, mirrored: true);
     }
 
@@ -263,13 +263,13 @@ public static class VisitScenes
         b.Countryside(8, Season.Autumn, Weather.Storm, Soil.Earth, 80, () =>
         {
             b.Cottage(50, 160, 2);
-            b.BareTree(150, 160, 1.1f, 2);
+            b.Haystack(160, 160, .8f);
             b.Fence(104, 178, 70, 3);
         });
         foreach (var x in new[] { 8, 96 }) b.Shape(Box(x - 3, 60, 6, 132), Trades.Timber.Dark(.2f));
         b.TiledEaves(-8, 112, 54, Roofs.Slate, Trades.Timber);
         b.ClosedSedan(232, 196, 1.15f);
-        b.Person(284, 220, 1.32f, Stranger, Pose.Ponder, mirrored: true);
+        b.Person(278, 220, 1.32f, Stranger, Pose.Ponder, mirrored: true);
         b.Person(192, 216, 1.3f, Cast.VillageWoman with { Robe = Blossom, Hat = Hat.FallingBun }, Pose.Weep);
         b.Person(136, 219, 1.3f, Cast.Soldier with { Mood = Mood.Angry }, Pose.Sentry with { Far = new(24, 18, Tilt: -6) }, Held.Halberd,
             mirrored: true);
@@ -289,12 +289,12 @@ public static class VisitScenes
         });
         b.Plaque(90, 58, "金玉滿堂", 11);
         b.Person(100, 184, .92f, Cast.Soldier, Pose.Lug, Held.Sack);
-        b.Person(232, 190, 1, Cast.Soldier, Pose.Raise, Held.Torch, mirrored: true);
-        b.Person(156, 208, 1.15f, Cast.Soldier, Pose.Offer.On(Footing.Walking) with { Near = new(16, 28, Grasp.Open), Lean = -4 },
+        b.Person(226, 186, .98f, Cast.Soldier, Pose.Raise, Held.Torch, mirrored: true);
+        b.Person(150, 208, 1.15f, Cast.Soldier, Pose.Offer.On(Footing.Walking) with { Near = new(16, 28, Grasp.Open), Far = new(30, 27, Grasp.Open), Lean = -4 },
             new Held(arms => arms.Chest(6, -1, .75f)) { Level = true });
-        b.Person(282, 220, 1.32f, Stranger, Pose.Ponder, mirrored: true);
-        b.Chest(214, 222, 1.15f, open: true);
-        b.SpiltCoins(160, 217, 34, 18);
+        b.Person(278, 220, 1.32f, Stranger, Pose.Ponder, mirrored: true);
+        b.Chest(206, 223, .72f, open: true);
+        b.SpiltCoins(150, 217, 34, 18);
         b.Person(48, 222, 1.35f, Cast.Merchant, Pose.HoldHead.On(Footing.Kneeling));
     }
 }

@@ -19,13 +19,13 @@ public static class DecreeScenes
     {
         b.Countryside(21, Season.Summer, soil: Soil.Earth, peaks: 105);
         b.GateTower(250, 156, 1.6f, open: true);
-        b.Camel(36, 158, .55f, Gait.Walk, load: Cinnabar);
-        b.Camel(112, 160, .58f, Gait.Walk, load: Azurite);
-        b.Flag(8, 178, .95f, Cinnabar, "糧");
-        b.Ox(132, 208, .9f, Gait.Walk);
-        b.Sacks(32, 176, .8f);
-        b.Chest(68, 176, .65f);
-        b.Cart(44, 208, .9f);
+        b.Camel(84, 146, .42f, Gait.Walk, load: Cinnabar);
+        b.Camel(138, 148, .44f, Gait.Walk, load: Azurite);
+        b.Flag(8, 184, .95f, Cinnabar, "糧");
+        b.Ox(132, 214, .9f, Gait.Walk);
+        b.Sacks(32, 182, .8f);
+        b.Chest(68, 182, .65f);
+        b.Cart(44, 214, .9f);
         b.Person(212, 220, 1.1f, Cast.Soldier with { Mood = Mood.Glad }, Pose.Salute);
         b.Person(282, 218, 1.15f, Cast.Official with { Robe = Malachite, Mood = Mood.Glad }, Pose.Read, Held.Book, mirrored: true);
     }
@@ -87,18 +87,19 @@ public static class DecreeScenes
 
     static void MilitaryExamination(Brush b)
     {
-        b.Countryside(23, Season.Summer, soil: Soil.Earth, peaks: 70);
-        b.PalaceWall(0, 148, 310, 1.3f);
-        foreach (var (x, silk) in new[] { (12, Azurite), (282, Malachite) }) b.Flag(x, 152, .7f, silk, "武");
-        b.Dais(202, 160, 70);
-        b.StateCanopy(202, 144, .62f);
-        b.Person(190, 145, .5f, Cast.Official, mirrored: true);
-        b.Person(214, 145, .5f, Cast.General, Pose.Ponder, mirrored: true);
-        b.DustBank(34, 208, 60, 3);
-        b.Target(278, 216, 1.3f, 3);
-        b.Rider(98, 212, 1.2f, Cast.Soldier with { Robe = Azurite, Hat = Hat.Headband with { Colour = Cinnabar } }, Gait.Gallop,
-            Pose.RideAndShoot, Held.DrawnBow,
-            saddle: Cinnabar);
+        b.Countryside(23, Season.Autumn, soil: Soil.Earth, peaks: 70);
+        b.PalaceWall(0, 148, 310, 1.6f);
+        b.Flag(66, 152, 1.02f, Azurite, "武");
+        b.Dais(268, 176, 110);
+        b.StateCanopy(300, 160, .95f);
+        b.Person(246, 161, .8f, Cast.General, Pose.Ponder, mirrored: true);
+        b.Person(280, 161, .8f, Cast.Official, Pose.Read, Held.Book, mirrored: true);
+        b.Target(198, 176, .7f, 3);
+        var candidate = Cast.Labourer with { Hat = Hat.Headband with { Colour = Cinnabar } };
+        b.Person(18, 182, .85f, candidate with { Robe = Malachite }, Pose.Stand, Held.Spear);
+        b.Person(52, 186, .88f, candidate with { Robe = Paper }, Pose.Stand, Held.Bow);
+        b.Person(124, 218, 1.45f, candidate with { Robe = Azurite, Beard = Beard.Full, Girth = 1.2f },
+            Pose.Thrust with { Near = new(3, 24, Tilt: 58), Far = new(25, 10) }, Held.Halberd);
     }
 
     static void Retirement(Brush b)
@@ -121,16 +122,16 @@ public static class DecreeScenes
     static void TaxCollection(Brush b)
     {
         b.Village(2, Season.Autumn, Weather.Storm);
-        b.Flag(246, 176, 1.05f, Tile, "稅");
+        b.Flag(262, 170, .9f, Tile, "稅");
         b.Sacks(280, 188, .9f);
-        b.Person(240, 204, 1.05f, Cast.Constable, Pose.Lug, Held.Sack);
+        b.Person(236, 204, 1.05f, Cast.Constable, Pose.Lug, Held.Sack);
         b.Person(26, 208, 1.1f, Cast.VillageWoman, Pose.Weep);
         b.Person(52, 216, 1.05f, Cast.Child with { Mood = Mood.Grieving }, Pose.Attend);
         b.Person(96, 216, 1.22f, Cast.Farmer.Aged() with { Mood = Mood.Grieving }, Pose.KneelAndOffer, Held.Purse);
         b.Person(184, 214, 1.28f, Cast.Official with { Robe = Malachite.Dark(.2f), Girth = 1.3f, Mood = Mood.Angry },
             Pose.Speak with { Far = new(32, 20, Grasp.Open, 70) },
             mirrored: true);
-        b.Chest(272, 222, 1.05f, open: true);
+        b.Chest(282, 222, .9f, open: true);
     }
 
     static void Review(Brush b)
@@ -158,7 +159,7 @@ public static class DecreeScenes
         b.Ground(146, Soil.Paving);
         foreach (var x in new[] { 10, 34, 276, 300 }) b.Cypress(x, 152, .8f, x);
         b.Cloud(230, 34, .8f, 2, Gold.Light(.6f));
-        b.FlyingCrane(96, 34, .5f);
+        b.FlyingCrane(34, 28, .5f);
         b.Altar(155, 226, 2.7f);
         b.Streamer(62, 166, .9f, Gold, "風調雨順");
         b.Streamer(238, 166, .9f, Gold, "國泰民安");

@@ -24,7 +24,7 @@ public static class DisasterScenes
             b.Inside(Box(0, 0, 310, 120), () =>
             {
                 b.At(40, 136, 1.4f, () => b.TownHouse(0, 0), turn: -7);
-                b.Cottage(124, 132, 1.2f);
+                b.Cottage(166, 132, 1.1f);
                 b.LeafyTree(296, 146, .9f, 2);
             });
             b.Water(118, 225, 2, torrent);
@@ -36,7 +36,7 @@ public static class DisasterScenes
         b.Waves(180, 200, 3, torrent);
         b.At(84, 192, 1, () =>
         {
-            b.Person(36, -6, .85f, Cast.Labourer, Pose.Push with { Lean = 16 });
+            b.Person(26, -4, .85f, Cast.Labourer, Pose.Push with { Lean = 16 });
             b.Skiff(0, 0, .82f);
         }, turn: -5);
         b.Waves(200, 225, 4, torrent);
@@ -105,7 +105,7 @@ public static class DisasterScenes
         b.Sky(Weather.Storm, 5);
         b.Hazed(.25f, () => b.SnowRange(134, 86, 2));
         b.Ground(126, Soil.Snowy, 1);
-        b.BareTree(196, 142, .95f, 2, snowy: true);
+        b.BareTree(224, 140, .8f, 2, snowy: true);
         b.At(266, 152, 1.9f, () => b.Cottage(0, 0, thatch: Snow), turn: 11);
         b.Snowdrift(262, 160, 150, 26);
         b.Cottage(84, 184, 3.6f, Snow);

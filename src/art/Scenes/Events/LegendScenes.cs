@@ -103,11 +103,12 @@ public static class LegendScenes
         b.Hermitage(232, 166, () =>
         {
             b.Bed(0, -3, .95f);
+            b.Shape(Oval(42, -35, 11, 6), Malachite, .5f);
             b.Person(-4, -29, 1, Heroes.ZhugeLiang, Pose.Lie with { Near = new(24, -6, Tilt: 20) }, Held.FeatherFan, true);
         });
-        b.Person(20, 204, 1.05f, Heroes.ZhangFei with { Mood = Mood.Angry }, Pose.Sentry, Held.Spear);
-        b.Person(58, 216, 1.1f, Heroes.GuanYu, Pose.Ponder);
-        b.Person(116, 216, 1.12f, Cast.EmperorIncognito with { Cape = Cinnabar }, Pose.Salute with { Lean = 14 });
+        b.Person(18, 204, 1.05f, Heroes.ZhangFei with { Mood = Mood.Angry }, Pose.Sentry, Held.Spear);
+        b.Person(68, 216, 1.1f, Heroes.GuanYu, Pose.Ponder);
+        b.Person(120, 216, 1.12f, Cast.EmperorIncognito with { Cape = Cinnabar }, Pose.Salute with { Lean = 14 });
         b.Crane(272, 221, .6f, true);
         b.Snowfall(3, 110);
     }
@@ -146,13 +147,13 @@ public static class LegendScenes
     {
         b.Countryside(9, Season.Autumn, soil: Soil.Cracked, peaks: 60);
         b.Granary(186, 156, 2.2f);
-        b.Granary(118, 162, 2.9f);
+        b.Granary(54, 158, 2.3f);
         b.Streamer(6, 170, 1.1f, Gold, "放糧");
         b.Crowd(268, 176, .72f, 5, 90, [Pose.Cheer, Pose.Offer], Mood.Glad, true, 1);
         b.Sacks(160, 180, .9f);
-        b.Person(104, 210, 1.4f, Heroes.BaoZheng, Pose.Speak with { Far = new(34, 16, Grasp.Open) });
+        b.Person(114, 210, 1.4f, Heroes.BaoZheng, Pose.Speak with { Far = new(34, 16, Grasp.Open) });
         b.TigerChopper(40, 222, .8f);
-        b.RiceBin(174, 218, 1.15f);
+        b.RiceBin(180, 218, 1.15f);
         b.Person(236, 218, 1.08f, Cast.Beggar with { Mood = Mood.Glad }, Pose.KneelAndOffer, Held.Bowl, true);
         b.Person(284, 220, 1.1f, Cast.Child with { Robe = Ochre, Weave = Weave.Patches }, Pose.Offer, Held.Bowl, true);
     }

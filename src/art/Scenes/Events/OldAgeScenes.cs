@@ -21,33 +21,37 @@ public static class OldAgeScenes
         b.Maple(286, 140, 1.1f, 2);
         b.LeafyTree(22, 140, 1, 4, Gold);
         b.PalaceWall(0, 154, 310, 2.6f, tiles: Roofs.Jade);
-        b.Gatehouse(196, 160, 3.9f, Roofs.Jade, "東宮");
+        b.Gatehouse(204, 160, 3.6f, Roofs.Jade, "東宮");
         b.Person(40, 208, 1.15f, Cast.Prince with { Robe = Azurite.Light(.25f), Hat = Hat.Topknot, Beard = Beard.Moustache },
             Pose.Weep.On(Footing.Walking), mirrored: true);
         b.Person(288, 200, 1.05f, Cast.Minister, Pose.Read, Held.Edict, mirrored: true);
-        b.Person(122, 218, 1.35f, Emperors.Old, Pose.Offer with { Near = new(22, 21, Grasp.Open), Far = new(28, 20, Grasp.Open) },
+        b.Person(116, 218, 1.35f, Emperors.Old, Pose.Offer with { Near = new(22, 21, Grasp.Open), Far = new(28, 20, Grasp.Open) },
             Held.OnTray(tray => tray.GoldenSeal(0, 0)));
-        b.Person(212, 221, 1.3f, Cast.Prince, Pose.KneelAndOffer with { Nod = -6 }, mirrored: true);
+        b.Person(206, 221, 1.3f, Cast.Prince, Pose.KneelAndOffer with { Nod = -6 }, mirrored: true);
     }
 
     static void HeirSlain(Brush b)
     {
-        b.Sky(Weather.Night, 3);
-        b.Moon(238, 52, 40);
         b.Under(Weather.Night, () =>
         {
-            b.Hall(60, 140, 1.8f, 5, 1, Roofs.Jade);
-            b.Ground(160, Soil.Paving);
-            b.PalaceWall(0, 164, 330, 3.1f);
-            b.Bamboo(304, 190, 1.1f, 2);
+            b.LatticeDoors(0, 310, 14, 160, Azurite.Light(.3f), Lacquer);
+            b.BoardFloor(160, Furniture.Rosewood);
         });
-        var assassin = Cast.Bandit with { Sleeves = Sleeves.Narrow, Hat = Hat.Hood with { Colour = Ink }, Beard = Beard.None, Girth = .95f };
-        b.Toned(Ink, .78f, () => b.Person(236, 102, .8f, assassin, Pose.Run, Held.Sword));
-        b.Glow(130, 190, 100, Gold.Faint(.5f));
-        b.Person(48, 214, 1.25f, Cast.Eunuch, Pose.Recoil);
+        b.Inside(Box(186, 18, 94, 142), () =>
+        {
+            b.Wash(b.Sheet, [Azurite.Light(.3f), Azurite.Light(.8f)], 18, 160);
+            b.Moon(260, 38, 10);
+            var assassin = Cast.Bandit with { Sleeves = Sleeves.Narrow, Hat = Hat.Hood with { Colour = Ink }, Beard = Beard.None, Girth = .95f };
+            b.Toned(Ink, .94f, () => b.Person(222, 158, 1, assassin, Pose.Run, Held.Sword));
+        });
+        b.Wash("M186 160h94L250 225H90z", [Azurite.Light(.8f).Faint(.6f), Azurite.Light(.8f).Faint(.15f)], 160, 225);
+        b.Beam();
+        b.Plaque(120, 34, "東宮", 13);
+        b.Glow(110, 200, 90, Gold.Faint(.5f));
+        b.Person(44, 214, 1.3f, Cast.Eunuch, Pose.Recoil);
         b.At(84, 218, 1, () => b.HangingLantern(0, 0, .8f), turn: -105);
-        b.Person(184, 212, 1.4f, Cast.Prince with { Hat = Hat.Topknot }, Pose.Fallen);
-        b.At(264, 214, 1.3f, () => Held.Scroll.Paint(b, default), turn: 80);
+        b.Person(190, 212, 1.4f, Cast.Prince with { Hat = Hat.Topknot }, Pose.Fallen);
+        b.At(270, 214, 1.3f, () => Held.Scroll.Paint(b, default), turn: 80);
     }
 
     static void Annals(Brush b)
@@ -72,9 +76,9 @@ public static class OldAgeScenes
     {
         b.Countryside(4, Season.Summer, soil: Soil.Earth, peaks: 80);
         b.Throng(150, 156, .26f, 28, 2, seed: 3);
-        b.Flag(122, 176, 1.15f, Cinnabar, "武");
+        b.Flag(138, 160, 1.05f, Cinnabar, "武");
         b.Horse(260, 174, .64f, Gait.Stand, Cinnabar.Mix(Horses.Bay, .3f), Gold);
-        b.StateCanopy(30, 150, .9f);
+        b.StateCanopy(8, 150, .9f);
         b.Dais(30, 166, 96);
         b.Throne(30, 150, .75f);
         b.Person(30, 151, .8f, Emperors.Old, Pose.Enthroned);
@@ -166,17 +170,17 @@ public static class OldAgeScenes
     static void MorningExercise(Brush b)
     {
         b.Sky();
-        b.Hazed(.4f, () => b.Sun(236, 44));
-        b.Hazed(.45f, () => b.Range(150, 100, 9, Season.Summer));
-        b.Hazed(.2f, () => b.Karst(284, 170, 60, 120, 2));
-        b.Mist(155, 148, 460, 60);
-        b.Ground(170, Soil.Paving);
-        b.MarbleRail(0, 310, 174, .75f);
-        b.Pine(16, 190, 1.7f, 2);
-        b.TrigramFloor(156, 201, 84);
-        b.BreathRings(152, 116, 66);
-        b.Person(154, 205, 1.5f, Emperors.Old.AtEase() with { Girth = 1.02f, Mood = Mood.Asleep }, Pose.TaiChi with { Wind = .4f });
-        b.Crane(272, 212, .95f, mirrored: true);
+        b.Hazed(.4f, () => b.Range(110, 80, 9, Season.Autumn));
+        b.LeafyTree(262, 128, 1.25f, 4, Gold);
+        b.Ground(150, Soil.Paving);
+        b.CopedWall(-4, 314, 92, 156, Cinnabar.Dark(.1f), Roofs.Glazed);
+        b.Bamboo(14, 166, 1.3f, 2);
+        var push = new Pose(Footing.Lunging, new(20, 17, Grasp.Open), new(33, 7, Grasp.Open), 4) { Mood = Mood.Asleep, Wind = .3f };
+        b.Person(52, 184, .92f, Cast.Eunuch, push);
+        b.Person(250, 184, .92f, Cast.Taoist.Aged(), push);
+        b.BreathRings(156, 122, 72);
+        b.Person(142, 216, 1.55f, Emperors.Old.AtEase() with { Girth = 1.02f, Robe = Snow, Trim = Gold }, push);
+        b.Snowfall(6, 36, Gold);
     }
 
     static void TenVictories(Brush b)
@@ -211,10 +215,10 @@ public static class OldAgeScenes
         });
         b.Glow(170, 170, 140, Gold.Faint(.4f));
         b.Toned(Azurite, .2f, () => b.TrigramFloor(180, 196, 116));
-        foreach (var (x, y) in new[] { (140, 171), (200, 169), (280, 184) }) b.LotusLamp(x, y, .85f);
+        foreach (var (x, y) in new[] { (140, 171), (200, 169), (268, 178) }) b.LotusLamp(x, y, .85f);
         b.Person(236, 198, 1.2f, Cast.Taoist, Pose.Raise with { Wind = 1 }, Held.Sword, mirrored: true);
         b.Person(92, 204, 1.35f, Emperors.Old.AtEase() with { Girth = 1 }, Pose.Salute.On(Footing.Kneeling));
         b.LotusLamp(166, 200, 2);
-        foreach (var (x, y) in new[] { (134, 222), (204, 223), (280, 212) }) b.LotusLamp(x, y);
+        foreach (var (x, y) in new[] { (134, 222), (204, 223), (284, 214) }) b.LotusLamp(x, y);
     }
 }

@@ -28,14 +28,14 @@ public static class PrimeScenes
         b.Inscription(196, 30, "奠", 40, Snow, Ink);
         b.Coffin(196, 164, 1.3f);
         b.Curtains(-14, 324, 0, 165, Snow);
-        b.Streamer(46, 168, 1.05f, Snow, "母儀天下");
+        b.Streamer(58, 152, .92f, Snow, "母儀天下");
         foreach (var x in new[] { 136, 256 }) b.HangingLantern(x, 14, .9f, Snow);
         b.Table(216, 208, 104, 36, cloth: Snow);
         b.Stele(216, 171, .9f, "皇太后", Azurite);
         foreach (var x in new[] { 178, 254 }) b.Candle(x, 171, 1.1f, Snow);
-        b.Rank(20, 186, .9f, 2, 36, -2, Cast.Lady.Mourning(), Pose.Weep.On(Footing.Kneeling));
+        b.Rank(20, 192, .9f, 2, 36, -2, Cast.Lady.Mourning(), Pose.Weep.On(Footing.Kneeling));
         b.Mat(98, 216, 96, 14);
-        var son = Cast.Emperor.Mourning() with { Trim = Cast.Emperor.Robe, Sash = Cast.Emperor.Robe, Hat = Hat.BeadCrown };
+        var son = Cast.Emperor.Mourning() with { Trim = Cast.Emperor.Robe, Sash = Cast.Emperor.Robe, Hat = Hat.Coronet };
         b.Person(102, 217, 1.45f, son, Pose.Weep.On(Footing.Kneeling));
         b.Censer(288, 218, .9f);
         b.DriftingCoins(9, 7);
@@ -46,10 +46,10 @@ public static class PrimeScenes
         b.ThroneRoom(2, .23f);
         b.Person(71, 161, 1.05f, Emperors.Mature with { Mood = Mood.Angry },
             Pose.Enthroned with { Near = new(-24, 24), Far = new(24, -4), Lean = -5 });
-        b.CourtMirror(282, 168);
+        b.CourtMirror(286, 160);
         var censor = Cast.Official with { Robe = Azurite, Hat = Hat.Topknot, Beard = Beard.Long, Mood = Mood.Angry };
         b.Person(212, 220, 1.6f, censor, Pose.Point with { Far = new(38, -3, Grasp.Pointing, 60), Lean = 6, Wind = .6f }, mirrored: true);
-        b.Person(268, 222, 1.15f, Cast.Official with { Robe = Malachite, Mood = Mood.Afraid },
+        b.Person(272, 224, 1.35f, Cast.Official with { Robe = Malachite, Mood = Mood.Afraid },
             Pose.Pull.On(Footing.Kneeling) with { Lean = 4, Nod = -8 }, mirrored: true);
         b.EmptyCap(146, 218, 1.3f);
         b.UnrolledPaper(13, new(22, 198), new(52, 204), new(80, 198), new(110, 202));
@@ -100,14 +100,14 @@ public static class PrimeScenes
         b.Courtyard(2, Season.Autumn, hallAt: .85f);
         b.StateCanopy(286, 168, .9f);
         b.Dais(262, 182, 110);
-        b.Person(262, 166, .95f, Emperors.Greying, Pose.Ponder, mirrored: true);
+        b.Person(268, 166, .95f, Emperors.Greying, Pose.Ponder, mirrored: true);
         b.Officials(12, 176, .85f, 6, 25, 0, Pose.Salute, seed: 1);
         var accusing = Pose.Point with { Far = new(37, 9, Grasp.Pointing, 75), Lean = 6, Mood = Mood.Angry };
-        b.Person(142, 204, 1.12f, Cast.Official with { Robe = Azurite }, accusing);
-        b.Person(84, 210, 1.18f, Cast.Minister.Aged(), accusing);
+        b.Person(136, 202, 1.12f, Cast.Official with { Robe = Azurite }, accusing);
+        b.Person(82, 206, 1.18f, Cast.Minister.Aged(), accusing);
         b.Person(26, 216, 1.22f, Cast.Official, accusing);
-        b.Person(232, 220, 1.2f, Cast.Official with { Robe = Malachite, Girth = 1.2f }, Pose.Recoil.On(Footing.Kneeling), mirrored: true);
-        b.UnrolledPaper(13, new(58, 209), new(92, 206), new(126, 210), new(160, 205), new(196, 208));
+        b.Person(216, 221, 1.15f, Cast.Official with { Robe = Malachite, Girth = 1.2f }, Pose.Recoil.On(Footing.Kneeling), mirrored: true);
+        b.UnrolledPaper(13, new(62, 210), new(90, 208), new(118, 211), new(146, 207), new(174, 209));
     }
 
     static void SixtiethBirthday(Brush b)
@@ -156,10 +156,11 @@ public static class PrimeScenes
         b.Wash(Box(0, 176, 310, 49), [Ochre.Dark(.3f), Ochre.Light(.3f)], 176, 225);
         b.LanternGarland();
         b.Mat(204, 206, 200, 30, Cinnabar);
-        b.Person(18, 198, 1.05f, Cast.Eunuch with { Mood = Mood.Glad }, Pose.Attend, Held.Whisk);
-        b.Stool(52, 216, 1.25f);
-        b.Person(52, 216, 1.25f, Cast.EmperorInformal with { Mood = Mood.Glad }, Pose.Sit, Held.Cup);
-        b.Person(164, 212, 1.25f, Cast.Dancer, Pose.Whirl);
+        b.Person(16, 192, 1.05f, Cast.Eunuch with { Mood = Mood.Glad }, Pose.Attend, Held.Whisk);
+        b.Stool(56, 216, 1.25f);
+        b.Person(56, 216, 1.25f, Cast.EmperorInformal with { Mood = Mood.Glad }, Pose.Sit, Held.Cup);
+        b.GreatDrum(186, 196, .85f);
+        b.Person(140, 214, 1.2f, Cast.Labourer with { Robe = Flame, Mood = Mood.Glad }, Pose.Hammer, Gear.Cudgel);
         b.Person(258, 210, 1.1f, Cast.Envoy, Pose.Cheer.On(Footing.Skipping), mirrored: true);
         b.JuggledBalls(259, 92, 24);
     }

@@ -24,7 +24,7 @@ public static class ProvinceScenes
         b.Person(56, 188, .92f, Cast.Farmer, Pose.Walk, Gear.Pitchfork);
         b.Person(112, 192, 1, eager with { Robe = Violet.Light(.3f) }, Pose.Raise, Held.Banner(Cinnabar, "義"));
         b.Person(26, 220, 1.12f, eager with { Beard = Beard.Full }, Pose.Walk, Held.Bow);
-        b.Person(82, 218, 1.12f, eager with { Robe = Paper }, Pose.Walk, Held.Spear);
+        b.Person(82, 218, 1.12f, eager with { Robe = Paper }, Pose.Walk);
         b.Person(158, 216, 1.25f, eager with { Robe = Azurite }, Pose.Salute.On(Footing.Kneeling));
         b.Person(238, 214, 1.28f, Cast.General with { Mood = Mood.Glad }, Pose.Offer, mirrored: true);
     }
@@ -51,14 +51,14 @@ public static class ProvinceScenes
         var turncoat = Cast.Soldier with { Robe = Violet, Sash = Violet };
         b.Toned(Lacquer, .25f, () => b.Yamen(1, .28f));
         b.Dais(104, 196, 120);
-        b.Flag(8, 182, 1.12f, Violet, "王");
+        b.Flag(6, 190, 1.02f, Violet, "王");
         b.Person(108, 180, 1.25f,
             Cast.Official with { Robe = Violet.Dark(.3f), Cape = Gold, Weave = Weave.Roundels, Beard = Beard.Full, Mood = Mood.Angry },
             Pose.Raise with { Wind = .8f }, Held.Sword);
         b.Person(30, 222, 1.1f, turncoat, Pose.Salute.On(Footing.Kneeling));
         b.Person(284, 204, 1.08f, turncoat with { Mood = Mood.Angry }, Pose.Sentry, Held.Halberd, mirrored: true);
-        b.Person(228, 216, 1.15f, Cast.Official with { Mood = Mood.Afraid }, Pose.Bound, mirrored: true);
-        b.FallenColours(130, 214, 1, Cinnabar);
+        b.Person(230, 218, 1.15f, Cast.Official with { Mood = Mood.Afraid }, Pose.Bound, mirrored: true);
+        b.FallenColours(118, 214, .9f, Cinnabar);
     }
 
     static void PeasantsRise(Brush b)
@@ -90,7 +90,7 @@ public static class ProvinceScenes
             b.PalaceWall(90, 184, 230, 3.1f, Paper, Roofs.Slate);
             b.Shop(50, 186, 2.9f, "當", Cinnabar, 2);
         });
-        b.ScalingLadder(new(252, 200), new(272, 124));
+        b.ScalingLadder(new(262, 200), new(280, 124));
         b.Person(222, 123, 1, Cast.Bandit, Pose.Lug.On(Footing.Running), Held.Sack);
         foreach (var (x, y) in new[] { (180, 84), (174, 102), (178, 122), (170, 144), (174, 168) }) b.Shape(Oval(x, y, 2.6f, 3), Gold, .4f);
         b.HangingLantern(18, 96, .8f);
@@ -109,11 +109,11 @@ public static class ProvinceScenes
         b.Plots(146, 176, 2);
         b.River(10, 130, 142, 150, Season.Summer);
         b.ArchedBridge(60, 176, .9f);
-        b.Willow(20, 164, 1.15f, 3, Season.Summer);
+        b.Willow(8, 152, 1.05f, 3, Season.Summer);
         b.Person(290, 208, 1.08f, Cast.Constable, Pose.Sentry, Held.Staff, mirrored: true);
         b.Person(232, 216, 1.28f, Cast.Official with { Robe = Azurite }, Pose.Read, Held.Book, mirrored: true);
-        b.Person(104, 220, 1.1f, Cast.Farmer, Pose.Shoulder.On(Footing.Standing), Held.Hoe);
-        b.Person(148, 216, 1.15f, Cast.Elder, Pose.Speak);
+        b.Person(112, 220, 1.1f, Cast.Farmer, Pose.Shoulder.On(Footing.Standing), Held.Hoe);
+        b.Person(154, 216, 1.15f, Cast.Elder, Pose.Speak);
     }
 
     static void Tribute(Brush b)
@@ -121,9 +121,9 @@ public static class ProvinceScenes
         b.Courtyard(0, hallAt: .9f);
         b.Elephant(52, 188, .95f, hide: Snow.Dark(.1f));
         b.Chest(44, 86, .8f, open: true);
-        b.Person(296, 196, 1, Cast.Maid, Pose.Attend, Held.StateFan, mirrored: true);
-        b.Person(254, 210, 1.25f, Cast.Emperor with { Mood = Mood.Glad }, Pose.Speak, mirrored: true);
-        b.Person(164, 214, 1.22f, Cast.Envoy, Pose.KneelAndOffer, Gear.ShiningPearl);
+        b.Person(296, 200, 1.05f, Cast.Maid, mirrored: true);
+        b.Person(246, 210, 1.25f, Cast.Emperor with { Mood = Mood.Glad }, Pose.Speak, mirrored: true);
+        b.Person(160, 214, 1.22f, Cast.Envoy, Pose.KneelAndOffer, Gear.ShiningPearl);
         b.PottedCoral(104, 220, 1.05f);
         b.Chest(44, 222, 1, open: true, colour: Azurite);
     }

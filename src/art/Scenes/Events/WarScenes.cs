@@ -22,9 +22,8 @@ public static class WarScenes
         b.Host(100, 156, 200, Cinnabar, 1);
         b.Catapult(40, 186, .85f);
         b.Smoke(250, 80, .9f, 1);
-        b.Flag(272, 84, .55f, Foe);
-        b.Person(246, 96, .72f, Cast.EnemySoldier, Pose.Slash, Held.Sabre, mirrored: true);
-        b.Person(296, 94, .72f, Cast.EnemySoldier, Pose.DrawBow, Held.DrawnBow, mirrored: true);
+        b.Person(240, 96, .72f, Cast.EnemySoldier, Pose.Slash, Held.Sabre, mirrored: true);
+        b.Person(294, 94, .72f, Cast.EnemySoldier, Pose.Sentry, Held.Spear, mirrored: true);
         b.Rampart(222, 332, 86, 206);
         b.Shape(Oval(84, 40, 6, 5.5f), Tile.Light(.3f));
         b.Volley(146, 40, -14, 9, 2);
@@ -83,7 +82,8 @@ public static class WarScenes
         b.Ground(194, Soil.Paving);
         b.Flag(8, 200, 1.35f, Cinnabar, "守");
         b.Person(222, 216, 1.12f, Cast.Soldier, Pose.Slash, Held.Sword);
-        b.Person(128, 216, 1.15f, Cast.Soldier with { Mood = Mood.Angry }, Pose.DrawBow, Held.DrawnBow);
+        b.Person(124, 216, 1.15f, Cast.Soldier with { Mood = Mood.Angry }, Pose.DrawBow with { Lean = -16, Far = new(35, -17, Tilt: -27) },
+            Held.DrawnBow);
         b.Person(42, 222, 1.25f, Cast.General with { Mood = Mood.Angry }, Pose.Point with { Wind = .7f });
     }
 
@@ -118,17 +118,17 @@ public static class WarScenes
         b.Range(126, 56, 12);
         b.Ground(118, Soil.Grass, 3);
         b.DustBank(216, 140, 120, 1);
-        b.Rider(268, 130, .34f, Cast.EnemySoldier, Gait.Gallop);
-        b.Rider(206, 140, .44f, Cast.EnemyGeneral, Gait.Gallop, Pose.Charge, coat: Horses.Black);
-        b.Person(282, 200, .7f, Cast.EnemySoldier with { Mood = Mood.Afraid }, Pose.Run);
-        b.Person(226, 212, .8f, Cast.EnemySoldier with { Mood = Mood.Afraid }, Pose.HoldHead.On(Footing.Running));
+        b.Rider(272, 126, .34f, Cast.EnemySoldier, Gait.Gallop);
+        b.Rider(200, 134, .42f, Cast.EnemyGeneral, Gait.Gallop, Pose.Charge, coat: Horses.Black);
+        b.Person(282, 206, .7f, Cast.EnemySoldier with { Mood = Mood.Afraid }, Pose.Run);
+        b.Person(230, 218, .8f, Cast.EnemySoldier with { Mood = Mood.Afraid }, Pose.HoldHead.On(Footing.Running));
         b.Flag(6, 170, 1.18f, Cinnabar, "勝");
         b.Person(30, 188, 1, glad, Pose.Cheer);
         b.Person(134, 188, 1, glad, Pose.Raise, Held.Bow);
         b.Person(82, 192, 1.2f, Cast.General with { Mood = Mood.Glad }, Pose.Raise with { Wind = 1 }, Held.Sword);
         b.Rampart(-14, 156, 168, 230, Walls.Brick.Mix(Ochre, .3f));
         b.ScalingLadder(new(188, 222), new(162, 178), 10);
-        b.FallenColours(262, 218, .7f, Foe);
+        b.FallenColours(278, 219, .55f, Foe);
     }
 
     static void Retreat(Brush b)

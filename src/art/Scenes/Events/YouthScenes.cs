@@ -127,18 +127,18 @@ public static class YouthScenes
 
     static void GreatHunt(Brush b)
     {
-        b.Countryside(7, Season.Autumn, peaks: 100);
-        b.Grove(230, 146, 170, 7, .45f, 2, Season.Autumn);
-        b.Host(110, 148, 130, Cinnabar);
-        b.Maple(300, 166, 1.2f, 3);
-        b.Rider(26, 174, .6f, Cast.Soldier, Gait.Gallop, Pose.Ride, Held.Banner(Cinnabar), coat: Horses.Black);
-        b.Deer(232, 172, .52f, Gait.Gallop, antlers: false);
-        b.Mist(50, 206, 130, 30, Paper.Faint(.7f));
+        b.Sky(Weather.Wintry);
+        b.Range(116, 90, 7, Season.Winter);
+        b.Ground(108, Soil.Snowy, 2);
+        b.Grove(155, 116, 330, 10, .36f, 2, Season.Winter);
+        b.Host(150, 132, 300, Cinnabar);
+        b.Rider(36, 150, .5f, Cast.Soldier, Gait.Gallop, Pose.Ride, Held.Banner(Gold), coat: Horses.Bay);
+        b.Rider(104, 146, .42f, Cast.Soldier, Gait.Gallop, Pose.Charge, Held.Spear, coat: Horses.Dun);
         var hunter = Cast.EmperorInformal with { Beard = Beard.None, Sleeves = Sleeves.Narrow, Cape = Cinnabar, Girth = 1 };
-        b.Rider(104, 212, 1.18f, hunter, Gait.Gallop, Pose.RideAndShoot, Held.DrawnBow, coat: Horses.White, saddle: Azurite);
-        b.Deer(262, 206, .88f, Gait.Gallop);
-        b.Dog(190, 222, .7f, Gait.Gallop, coat: Horses.Black);
-        b.Skein(176, 30, .9f);
+        b.Rider(232, 216, 1.2f, hunter, Gait.Rear, Pose.Charge with { Near = new(-12, -22, Tilt: 122), Far = new(20, 22) }, Held.Spear,
+            mirrored: true, coat: Horses.Bay, saddle: Azurite);
+        b.Tiger(84, 214, 1.15f, Gait.Gallop);
+        b.Snowfall(5, 70);
     }
 
     static void CharmedWater(Brush b)
@@ -176,8 +176,8 @@ public static class YouthScenes
         b.Mist(226, 196, 170, 50, Azurite.Light(.7f).Faint(.45f));
         b.Glow(130, 100, 80, Azurite.Light(.6f).Faint(.4f));
         var sleeper = Cast.Emperor.AtEase() with { Mood = Mood.Asleep };
-        b.Person(104, 164, 1.4f, sleeper, Pose.Raise.On(Footing.CrossLegged) with { Far = new(36, 0, Tilt: 62), Lean = 6, Nod = 8 }, Held.Sword);
-        b.Under(Weather.Dusk, () => b.BrocadeQuilt(116, 188, 1, Cinnabar));
+        b.Person(96, 164, 1.4f, sleeper, Pose.Raise.On(Footing.CrossLegged) with { Far = new(36, 0, Tilt: 62), Lean = 6, Nod = 8 }, Held.Sword);
+        b.Under(Weather.Dusk, () => b.BrocadeQuilt(104, 194, 1.15f, Cinnabar));
         b.Person(254, 214, 1.3f, Cast.Eunuch, Pose.Recoil, mirrored: true);
         b.At(196, 212, 1, () => b.Candle(0, 0, 1.1f), turn: -72);
     }
@@ -205,10 +205,10 @@ public static class YouthScenes
         b.Bed(88, 188, 1.15f, Cinnabar);
         var mother = Cast.Lady with { Robe = Snow, Hat = Hat.FallingBun, Shawl = null, Mood = Mood.Glad };
         b.Person(60, 158, 1.2f, mother, Pose.SitOnFloor with { Lean = -10, Nod = 14 });
-        b.BrocadeQuilt(84, 184, .98f, Malachite);
+        b.BrocadeQuilt(76, 187, 1.08f, Malachite);
         b.Glow(204, 118, 56, Paper.Faint(.8f));
         b.Person(216, 218, 1.5f, Cast.EmperorInformal, Pose.Cradle, Held.Baby, mirrored: true);
         b.Person(284, 216, 1.15f, Cast.Maid with { Mood = Mood.Glad }, Pose.Offer, Held.Tray, mirrored: true);
-        b.Person(136, 222, 1.05f, Cast.VillageWoman.Aged() with { Mood = Mood.Glad }, Pose.Salute.On(Footing.Kneeling));
+        b.Person(136, 224, 1.25f, Cast.VillageWoman.Aged() with { Mood = Mood.Glad }, Pose.Salute.On(Footing.Kneeling));
     }
 }

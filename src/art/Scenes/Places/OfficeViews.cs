@@ -69,13 +69,13 @@ public static class OfficeViews
     static void GrainMarket(Brush b)
     {
         b.Countryside(4, Season.Autumn, soil: Soil.Earth, peaks: 60);
-        b.Granary(150, 132, 1.7f);
-        b.Granary(40, 140, 2.4f);
+        b.Granary(150, 116, 1.7f);
+        b.Granary(32, 134, 2.4f);
         b.Sacks(104, 146, .7f);
-        b.Person(42, 186, .74f, Cast.Labourer, Pose.Lug, Held.Sack);
+        b.Person(62, 188, .74f, Cast.Labourer, Pose.Lug, Held.Sack);
         b.Person(150, 186, .76f, Cast.Merchant, Pose.Offer, Held.Purse, mirrored: true);
-        b.Hamper(96, 180, .95f, Gold);
-        b.Hamper(110, 192, 1, Snow);
+        b.Hamper(102, 174, .95f, Gold);
+        b.Hamper(114, 189, 1, Snow);
     }
 
     static void Bureau(Brush b)
