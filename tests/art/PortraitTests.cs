@@ -16,7 +16,7 @@ public class PortraitTests
     [Fact]
     public void PointsKeptAsPointsJoinWrittenPathData()
     {
-        var joined = Outline.Box(0, 0, 2, 2).Then(Outline.Run([new(5, 5), new(9, 7)], closed: false));
+        var joined = Outline.Box(0, 0, 2, 2).Then(Trace.Ruled(new(5, 5), new(9, 7)));
 
         using var path = joined.ToPath();
 

@@ -63,7 +63,7 @@ static class CourtOfficials
         {
             b.Glow(0, -62, 71, Gold.Mix(Flame, .15f));
             b.Glow(0, -66, 66, 0xFFFFF3B8);
-            b.Fill(Trace.Each(28, i => Trace.Blade(new(0, -62), i * 360f / 28, 70 - i % 2 * 12, 3)), Snow.Mix(Gold, .25f).Faint(.6f));
+            b.Fill(Each(28, i => Blade(new(0, -62), i * 360f / 28, 70 - i % 2 * 12, 3)), Snow.Mix(Gold, .25f).Faint(.6f));
         });
         b.Fill(Oval(-2, 1, 32, 6.5f), Snow.Mix(Gold, .4f).Faint(.75f));
         b.Line(Oval(-2, 1, 32, 6.5f), Gold, 1);

@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>The four ways in which a reign ends.</summary>

@@ -24,18 +24,11 @@ public sealed class Outline(int literalLength, int formattedCount)
 
     public static Outline Oval(float x, float y, float rx, float ry) => $"M{x - rx} {y}a{rx} {ry} 0 1 0 {2 * rx} 0a{rx} {ry} 0 1 0 {-2 * rx} 0z";
 
-    /// <summary>Straight lines from point to point.</summary>
-    public static Outline Run(SKPoint[] points, bool closed)
-    {
-        var run = new Outline(4, 2 * points.Length);
-        run.AppendLiteral("M");
-        foreach (var point in points) run.AppendFormatted(point);
-        if (closed) run.AppendLiteral("z");
-        return run;
-    }
-
     /// <summary>This outline continued by another.</summary>
     public Outline Then(Outline next) => $"{this}{next}";
+
+    /// <summary>Continues this outline in place, so that many small marks are painted at one go.</summary>
+    public void Add(Outline more) => tokens.AddRange(more.tokens);
 
     public void AppendLiteral(string text)
     {
@@ -55,7 +48,7 @@ public sealed class Outline(int literalLength, int formattedCount)
         AppendFormatted(point.Y);
     }
 
-    public void AppendFormatted(Outline other) => tokens.AddRange(other.tokens);
+    public void AppendFormatted(Outline other) => Add(other);
 
     /// <summary>The caller disposes the path.</summary>
     public SKPath ToPath() => PathReader.Read(tokens);

@@ -14,6 +14,7 @@ public static class Palette
     public static readonly SKColor Azurite = 0xFF2C5F86;
     public static readonly SKColor Malachite = 0xFF4C8F73;
     public static readonly SKColor Ochre = 0xFFB98245;
+    public static readonly SKColor Timber = 0xFF8A5C36;
     public static readonly SKColor Blossom = 0xFFE9A0A4;
     public static readonly SKColor Tile = 0xFF3C4A50;
     public static readonly SKColor Skin = 0xFFF8E4CF;

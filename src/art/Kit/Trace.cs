@@ -8,7 +8,7 @@ public static class Trace
     public static Outline Each<T>(IEnumerable<T> items, Func<T, Outline> stroke)
     {
         Outline all = "";
-        foreach (var item in items) all.AppendFormatted(stroke(item));
+        foreach (var item in items) all.Add(stroke(item));
         return all;
     }
 
@@ -25,7 +25,13 @@ public static class Trace
     }
 
     /// <summary>Straight lines from point to point.</summary>
-    public static Outline Ruled(params SKPoint[] points) => $"M{Each(points, point => $"{point}")}";
+    public static Outline Ruled(params SKPoint[] points)
+    {
+        var ruled = new Outline(2, 2 * points.Length);
+        ruled.AppendLiteral("M");
+        foreach (var point in points) ruled.AppendFormatted(point);
+        return ruled;
+    }
 
     public static Outline Polygon(params SKPoint[] points) => Ruled(points).Then("z");
 
@@ -44,9 +50,8 @@ public static class Trace
 
         SKPoint Edge(int i, int side)
         {
-            var along = SKPoint.Normalize(spine[Math.Min(i + 1, spine.Length - 1)] - spine[Math.Max(i - 1, 0)]);
             var reach = side * float.Lerp(from, to, i / (spine.Length - 1f)) / 2;
-            return spine[i] + new SKPoint(-along.Y * reach, along.X * reach);
+            return spine[i] + spine.Tangent(i).Across() * reach;
         }
     }
 
@@ -69,19 +74,10 @@ public static class Trace
         return $"M{stalk}Q{middle.Heading(angle + 90, width)}{stalk.Heading(angle, length)}Q{middle.Heading(angle - 90, width)}{stalk}z";
     }
 
-    public static SKPoint Towards(this SKPoint from, SKPoint to, float part) =>
-        new(float.Lerp(from.X, to.X, part), float.Lerp(from.Y, to.Y, part));
-
-    /// <summary>The point so far away, <paramref name="angle"/> degrees clockwise from the right.</summary>
-    public static SKPoint Heading(this SKPoint from, float angle, float distance) =>
-        from + new SKPoint(MathF.Cos(float.DegreesToRadians(angle)) * distance, MathF.Sin(float.DegreesToRadians(angle)) * distance);
-
-    public static float Within(this Random random, float low, float high) => float.Lerp(low, high, random.NextSingle());
-
-    /// <summary>A point somewhere in an oval.</summary>
-    public static SKPoint Around(this Random random, SKPoint centre, float rx, float ry)
+    /// <summary>One stroke of a pointed brush, to be filled: it swells in the middle and ends in nothing.</summary>
+    public static Outline Flick(SKPoint from, SKPoint through, SKPoint to, float width)
     {
-        var unit = SKPoint.Empty.Heading(random.Within(0, 360), MathF.Sqrt(random.NextSingle()));
-        return centre + new SKPoint(unit.X * rx, unit.Y * ry);
+        SKPoint pull = through * 2 - (from + to) / 2, swell = (to - from).Across() * width;
+        return $"M{from}Q{pull + swell}{to}Q{pull - swell}{from}z";
     }
 }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
@@ -53,7 +52,7 @@ public static class Geography
     {
         List<SKPoint[]> loose = [.. Borders.Where(border => border.Divides(inside)).Select(border => border.Points)];
         Outline rings = "";
-        while (loose.Count > 0) rings.AppendFormatted(TakeRing(loose));
+        while (loose.Count > 0) rings.Add(TakeRing(loose));
         return rings;
     }
 
@@ -67,7 +66,7 @@ public static class Geography
             var border = loose.First(points => points[0] == end || points[^1] == end);
             loose.Remove(border);
             SKPoint[] onward = border[0] == end ? border : [.. border.Reverse()];
-            ring.AppendFormatted(Continuing(onward));
+            ring.Add(Continuing(onward));
             end = onward[^1];
         }
         while (end != start);

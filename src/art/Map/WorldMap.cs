@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Vermilion.Platform;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 

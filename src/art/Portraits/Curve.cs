@@ -19,16 +19,7 @@ sealed class Curve(SKPoint[] points)
     }
 
     /// <summary>The smooth curve through some points.</summary>
-    public static Curve Through(params SKPoint[] knots) => Sample((knots.Length - 1) * 5 + 1, along =>
-    {
-        var span = Math.Min((int)(along * (knots.Length - 1)), knots.Length - 2);
-        var t = along * (knots.Length - 1) - span;
-        SKPoint before = knots[Math.Max(span - 1, 0)], from = knots[span], to = knots[span + 1],
-            after = knots[Math.Min(span + 2, knots.Length - 1)];
-        SKPoint leaving = from + (to - before).Times(1 / 6f), arriving = to - (after - from).Times(1 / 6f),
-            middle = leaving.Towards(arriving, t);
-        return from.Towards(leaving, t).Towards(middle, t).Towards(middle.Towards(arriving.Towards(to, t), t), t);
-    });
+    public static Curve Through(params SKPoint[] knots) => Sample((knots.Length - 1) * 5 + 1, knots.Along);
 
     public static Curve Sample(int count, Func<float, SKPoint> at)
     {
@@ -52,9 +43,9 @@ sealed class Curve(SKPoint[] points)
     /// <summary>Mirrored about x = 0.</summary>
     public Curve Flipped => Bent(point => new(-point.X, point.Y));
 
-    public Outline Open => Run(points, closed: false);
+    public Outline Open => Ruled(points);
 
-    public Outline Closed => Run(points, closed: true);
+    public Outline Closed => Polygon(points);
 
     public SKRect Bounds => new(points.Min(point => point.X), points.Min(point => point.Y), points.Max(point => point.X),
         points.Max(point => point.Y));
@@ -86,12 +77,7 @@ sealed class Curve(SKPoint[] points)
     {
         var moved = new SKPoint[points.Length];
         for (var i = 0; i < moved.Length; i++)
-        {
-            SKPoint before = points[Math.Max(i - 1, 0)], after = points[Math.Min(i + 1, moved.Length - 1)];
-            float across = after.X - before.X, down = after.Y - before.Y;
-            var reach = share * Eased(distances, i / (moved.Length - 1f)) / MathF.Max(MathF.Sqrt(across * across + down * down), 1e-5f);
-            moved[i] = points[i].Plus(-down * reach, across * reach);
-        }
+            moved[i] = points[i] + points.Tangent(i).Across() * (share * Eased(distances, i / (moved.Length - 1f)));
         return new(moved);
     }
 

@@ -2,18 +2,9 @@ using SkiaSharp;
 
 namespace Vermilion.Art;
 
-/// <summary>The strokes and washes of fine-line painting, and the arithmetic of points that they need.</summary>
+/// <summary>The strokes and washes of fine-line painting.</summary>
 static class FineLine
 {
-    public static SKPoint Times(this SKPoint point, float factor) => new(point.X * factor, point.Y * factor);
-
-    public static SKPoint Unit(this SKPoint point) => point.Times(1 / Math.Max(point.Length, 1e-5f));
-
-    public static SKPoint Plus(this SKPoint point, float right, float down) => new(point.X + right, point.Y + down);
-
-    /// <summary>Turned clockwise about the origin.</summary>
-    public static SKPoint Turned(this SKPoint point, float degrees) => SKMatrix.CreateRotationDegrees(degrees).MapPoint(point);
-
     /// <summary>A stroke that swells and thins through the given widths.</summary>
     public static void Swell(this Brush b, Curve spine, SKColor colour, params float[] widths) => b.Fill(spine.Band(widths).Closed, colour);
 

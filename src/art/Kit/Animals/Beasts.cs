@@ -61,7 +61,7 @@ public static class Beasts
         {
             if (antlers) b.Line("M27-76Q17-86 19-100M22-83l6-6M19-91l-6-5M19-93l5-5M29-76Q34-86 31-98M32-83l6-3M32-90l5-5", Ochre.Dark(.55f), 1.3f);
             b.Shape("M24-73Q17-73 15-79Q22-80 25-75zM-25-50q-6-2-6 4q3 1 5-1z", Paper, .4f);
-            b.Fill(Trace.Each(11, i => Oval(i * 3.3f - 21, -48 + i * 7 % 3 * 3.3f, 1.1f, .9f)), Paper);
+            b.Fill(Each(11, i => Oval(i * 3.3f - 21, -48 + i * 7 % 3 * 3.3f, 1.1f, .9f)), Paper);
             b.Dot(32, -72, 1.1f, Ink);
             b.Dot(41.3f, -67.6f, 1.2f, Ink);
         });
@@ -93,7 +93,7 @@ public static class Beasts
         b.Beast(TigerBuild, x, y, scale, gait, fur, mirrored, () =>
         {
             b.Shape("M-38-42C-56-36-58-48-57-56Q-58-63-64-60Q-66-57-62-56C-62-44-58-30-39-37M36-50q-2-8 5-6l2 5", fur, .5f);
-            b.Fill(Trace.Each(9, i => Linework.Flick(new(i * 8 - 33, i is > 2 and < 6 ? -45 : -46.5f), new(i * 8 - 35, -38), new(i * 8 - 32, -31 + i % 2 * 5), 2.2f)), Ink);
+            b.Fill(Each(9, i => Flick(new(i * 8 - 33, i is > 2 and < 6 ? -45 : -46.5f), new(i * 8 - 35, -38), new(i * 8 - 32, -31 + i % 2 * 5), 2.2f)), Ink);
             b.Shape("M48-38Q54-41 59-37Q59-30 52-29Q44-28 41-32z", Snow, .3f);
             b.Line("M58-33Q53-35 50-32M45-45l6 2M41-44q-3 4 0 8M44-50l1 3M48-49l.5 2.5", Ink, .9f);
             b.Dot(49, -42, 1.1f, Ink);
@@ -117,6 +117,16 @@ public static class Beasts
         b.Line("M-34-100V-61Q-12-56 9-61V-104M45-106Q56-94 70-92M-38-76Q-50-72-58-76", Gold, 1.6f);
         b.Roundel(-12, -80, 13, Gold);
     }, mirrored);
+
+    /// <summary>A cat curled asleep on (x, y); 32 by 15.</summary>
+    public static void SleepingCat(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
+    {
+        b.Shape("M-14 0C-20-14 2-20 9-8L10 0z", Snow, .45f);
+        b.Fill("M-12-10Q-6-16 2-13.4Q0-6-5-8T-12-10z", Flame.Dark(.1f));
+        b.Shape("M-14-4Q-14 3 2 1q3 1 0 3Q-19 5-15.5-5z", Flame.Dark(.1f), .4f);
+        b.Shape("M4-3Q3-7 5-9V-14L9-11H12L16-13L16-8Q18 1 10 1Q5 1 4-3z", Snow, .45f);
+        b.Line("M6.5-5q1.2 1.2 2.5 0M12-4.6q1.2 1.2 2.5 0M10.5-2.6v1M5-2l-4 0M15-2l4 1", Ink, .4f);
+    });
 
     static void Beast(this Brush b, Quadruped build, float x, float y, float scale, Gait? gait, SKColor coat, bool mirrored, Action details) =>
         b.At(x, y, scale, () => build.Paint(b, gait ?? Gait.Stand, coat, details), mirrored);

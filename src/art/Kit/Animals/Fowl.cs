@@ -39,6 +39,17 @@ public static class Fowl
         }
     }
 
+    /// <summary>A parrot in a gilt ring hanging from (x, y); 28 by 66.</summary>
+    public static void ParrotRing(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
+    {
+        b.Line("M0 0v16M-13 46V30a13 14 0 0 1 26 0V46z", Gold.Dark(.2f), 1.2f);
+        b.Shape("M-3 42l-6 24l10-22z", Azurite, .35f);
+        b.Shape("M-1 27q3-6 7-2q2 4 0 8q1 9-6 13q-7-3-1-19z", Malachite.Light(.15f), .4f);
+        b.Shape("M0 32q4 7-6 16q-2-10 6-16z", Malachite.Dark(.25f), .3f);
+        b.Shape("M6 25q5 1 2 6l-2-2z", Cinnabar, .25f);
+        b.Dot(3.6f, 26.5f, .7f, Ink);
+    });
+
     static void Wing(this Brush b, float down) => b.Stretched(1, down, () =>
     {
         b.Shape("M-8 0L-17 8l3 1l-5 5l4 1l-3 5l8 0L0 4z", Ink, .3f);

@@ -1,5 +1,5 @@
-using System.Numerics;
-using static Vermilion.Art.Linework;
+using SkiaSharp;
+using static Vermilion.Art.Spline;
 
 namespace Vermilion.Art;
 
@@ -7,7 +7,7 @@ namespace Vermilion.Art;
 /// How four legs are placed, for a beast the size of a horse. A leg is its elbow or stifle, knee or hock, fetlock and hoof,
 /// measured across from its root and up from the ground.
 /// </summary>
-public sealed record Gait(Vector2[] NearFore, Vector2[] FarFore, Vector2[] NearHind, Vector2[] FarHind)
+public sealed record Gait(SKPoint[] NearFore, SKPoint[] FarFore, SKPoint[] NearHind, SKPoint[] FarHind)
 {
     /// <summary>Degrees by which the body rises in front, about its hips.</summary>
     public float Pitch { get; init; }

@@ -1,6 +1,5 @@
-using System.Numerics;
 using SkiaSharp;
-using static Vermilion.Art.Linework;
+using static Vermilion.Art.Spline;
 
 namespace Vermilion.Art;
 
@@ -13,10 +12,10 @@ sealed record Quadruped(Outline Body, float Shoulder, float Hip, float LegLength
     /// <summary>Paints the beast, then whatever it wears or carries, which rears with it.</summary>
     public void Paint(Brush b, Gait gait, SKColor coat, Action details)
     {
-        var pivot = new Vector2(Hip, -50 * LegLength);
+        var pivot = new SKPoint(Hip, -50 * LegLength);
         b.At(pivot.X, pivot.Y, 1, () => b.At(-pivot.X, -pivot.Y, 1, () =>
         {
-            Vector2[][] legs = [Placed(gait.FarFore, Shoulder), Placed(gait.FarHind, Hip), Placed(gait.NearFore, Shoulder), Placed(gait.NearHind, Hip)];
+            SKPoint[][] legs = [Placed(gait.FarFore, Shoulder), Placed(gait.FarHind, Hip), Placed(gait.NearFore, Shoulder), Placed(gait.NearHind, Hip)];
             b.Merged(coat.Dark(.2f), Foreleg(legs[0]), HindLeg(legs[1]));
             b.Merged(coat, Body, Foreleg(legs[2]), HindLeg(legs[3]));
             foreach (var leg in legs) Foot(b, leg, coat);
@@ -25,26 +24,26 @@ sealed record Quadruped(Outline Body, float Shoulder, float Hip, float LegLength
         }), turn: -gait.Pitch);
     }
 
-    Vector2[] Placed(Vector2[] leg, float root) => [new(root, -52 * LegLength), .. leg.Select(joint => joint * LegLength + new Vector2(root, 0))];
+    SKPoint[] Placed(SKPoint[] leg, float root) => [new(root, -52 * LegLength), .. leg.Select(joint => joint * LegLength + new SKPoint(root, 0))];
 
-    Outline Foreleg(Vector2[] leg) => Limb(leg, 7.5f, 5.2f, 3.5f, 2.9f);
+    Outline Foreleg(SKPoint[] leg) => Limb(leg, 7.5f, 5.2f, 3.5f, 2.9f);
 
-    Outline HindLeg(Vector2[] leg) => Limb(leg, 11, 8.6f, 4.4f, 3.2f);
+    Outline HindLeg(SKPoint[] leg) => Limb(leg, 11, 8.6f, 4.4f, 3.2f);
 
-    Outline Limb(Vector2[] leg, float root, float upper, float middle, float joint) => Tapering(
-        [leg[0], leg[1], Vector2.Lerp(leg[1], leg[2], .62f), leg[2], Vector2.Lerp(leg[2], leg[3], .45f), leg[3], leg[4]],
+    Outline Limb(SKPoint[] leg, float root, float upper, float middle, float joint) => Swelling(
+        [leg[0], leg[1], leg[1].Towards(leg[2], .62f), leg[2], leg[2].Towards(leg[3], .45f), leg[3], leg[4]],
         root * MathF.Min(Bone, LegLength), upper * MathF.Min(Bone, LegLength * 1.1f), middle * Bone, joint * Bone, 1.8f * Bone, 2.4f * Bone, 2 * Bone);
 
-    void Foot(Brush b, Vector2[] leg, SKColor coat) => b.At(leg[4].X, leg[4].Y, Bone, () =>
+    void Foot(Brush b, SKPoint[] leg, SKColor coat) => b.At(leg[4].X, leg[4].Y, Bone, () =>
     {
         if (Hoofed) b.Shape("M-2.4-.8H2.2L4 3H-2.6z", Tile.Dark(.3f), .4f);
         else b.Shape("M-2.2-1Q-3.5 3-1 3H4.5Q6 .5 2-1", coat, .5f);
     }, turn: ((leg[4] - leg[3]).Degrees() - 65) * .8f);
 
-    void Muscles(Brush b, SKColor coat, Vector2[] fore, Vector2[] hind)
+    void Muscles(Brush b, SKColor coat, SKPoint[] fore, SKPoint[] hind)
     {
         foreach (var (width, colour) in new[] { (4f, Lacquer.Faint(.12f)), (.6f, coat.Dark(.55f)) })
-            b.Fill(Flick(fore[0] + new Vector2(-5, -8) * LegLength, fore[0] + new Vector2(-9, 4) * LegLength, fore[1] + new Vector2(-5, 0) * LegLength, width * LegLength)
-                .Then(Flick(hind[0] + new Vector2(10, -8) * LegLength, hind[0] + new Vector2(13, 4) * LegLength, hind[1] + new Vector2(8, 1) * LegLength, width * LegLength)), colour);
+            b.Fill(Flick(fore[0] + new SKPoint(-5, -8) * LegLength, fore[0] + new SKPoint(-9, 4) * LegLength, fore[1] + new SKPoint(-5, 0) * LegLength, width * LegLength)
+                .Then(Flick(hind[0] + new SKPoint(10, -8) * LegLength, hind[0] + new SKPoint(13, 4) * LegLength, hind[1] + new SKPoint(8, 1) * LegLength, width * LegLength)), colour);
     }
 }

@@ -1,20 +1,19 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
 /// <summary>The buildings of town, village and camp, in the same miniature as <see cref="Halls"/>, standing on (x, y).</summary>
 public static class Houses
 {
-    static readonly SKColor Timber = 0xFF6E4A30, Daub = 0xFFDCC28C;
+    static readonly SKColor Posts = 0xFF6E4A30, Daub = 0xFFDCC28C;
 
     /// <summary>A thatched cottage; 52 by 32.</summary>
     public static void Cottage(
         this Brush b, float x, float y, float scale = 1, SKColor? thatch = null, bool mirrored = false) => b.At(x, y, scale, () =>
     {
         b.Block(17, 16, 18, Daub, Daub);
-        b.Line("M-17 0v-16M17 0v-16M-3 0v-16M-17-12.5h34", Timber, .8f);
-        b.Shape("M2 0v-11.5h7.5v11.5zM-13.5-10h7v5h-7z", Timber.Dark(.55f), .3f);
+        b.Line("M-17 0v-16M17 0v-16M-3 0v-16M-17-12.5h34", Posts, .8f);
+        b.Shape("M2 0v-11.5h7.5v11.5zM-13.5-10h7v5h-7z", Posts.Dark(.55f), .3f);
         b.Line("M-11.7-10v5M-10-10v5M-8.3-10v5M11 -4l2 1l2-1.5", Daub.Dark(.2f), .4f);
         b.From(0, 16, 9, () => b.Roof(new(22, 13, 13, 13) { Sweep = -.8f }, thatch ?? Roofs.Thatch));
     }, mirrored);
@@ -30,9 +29,9 @@ public static class Houses
             b.At(0, storey * -18, 1, () =>
             {
                 b.Shape("M-17-12h8v6.5h-8zM9-12h8v6.5h-8z", Gold.Light(.45f), .3f);
-                b.Line("M-15-12v6.5m2 0v-6.5m2 0v6.5M11-12v6.5m2 0v-6.5m2 0v6.5M-17-8.7h8m18 0h8", Timber, .35f);
-                b.Line("M-20 0v-18M20 0v-18M-6 0v-18M6 0v-18M-20-14h40", Timber, .9f);
-                b.Shape("M-4 0v-12.5h4v12.5zM0 0v-12.5h4v12.5z", Timber.Dark(.15f), .3f);
+                b.Line("M-15-12v6.5m2 0v-6.5m2 0v6.5M11-12v6.5m2 0v-6.5m2 0v6.5M-17-8.7h8m18 0h8", Posts, .35f);
+                b.Line("M-20 0v-18M20 0v-18M-6 0v-18M6 0v-18M-20-14h40", Posts, .9f);
+                b.Shape("M-4 0v-12.5h4v12.5zM0 0v-12.5h4v12.5z", Posts.Dark(.15f), .3f);
             });
         if (storeys > 1)
         {
@@ -48,10 +47,10 @@ public static class Houses
     {
         var cloth = colour ?? Azurite;
         b.TownHouse(0, 0, 1, storeys, tiles);
-        b.Fill(Box(-18, -14, 24, 14), Timber.Dark(.6f));
+        b.Fill(Box(-18, -14, 24, 14), Posts.Dark(.6f));
         b.Counter(-6, cloth);
         b.Awning(-19, 7, -15, cloth);
-        b.Line("M26 2v-36m-1 2h10", Timber, .8f);
+        b.Line("M26 2v-36m-1 2h10", Posts, .8f);
         b.Shape("M27.5-31.5h8v15l-2-2l-2 2l-2-2l-2 2z", Paper, .25f);
         b.Fill(Box(27.5f, -31.5f, 8, 2), cloth);
         b.Text(sign, 31.5f, -24.5f, 6.8f, Ink, .2f);
@@ -60,7 +59,7 @@ public static class Houses
     /// <summary>A market stall under a striped awning; 30 by 21.</summary>
     public static void Stall(this Brush b, float x, float y, float scale = 1, SKColor? colour = null) => b.At(x, y, scale, () =>
     {
-        b.Line("M-12 0v-17M12 0v-17M-15-2v-18M8-2v-18", Timber, .7f);
+        b.Line("M-12 0v-17M12 0v-17M-15-2v-18M8-2v-18", Posts, .7f);
         b.Counter(0, colour ?? Cinnabar);
         b.Awning(-16, 10, -21, colour ?? Cinnabar);
     });
@@ -70,18 +69,18 @@ public static class Houses
     {
         b.Wash("M-13-1Q-15-12-14-24H14Q15-12 13-1Q0 3-13-1z", [Daub.Dark(.25f), Daub.Light(.3f), Daub], new SKPoint(-14, 0),
             new SKPoint(14, 0));
-        b.Line("M-14-24Q-15-12-13-1Q0 3 13-1Q15-12 14-24M-13.5-5Q0-1 13.5-5M-14-18Q0-14 14-18", Timber, .4f);
+        b.Line("M-14-24Q-15-12-13-1Q0 3 13-1Q15-12 14-24M-13.5-5Q0-1 13.5-5M-14-18Q0-14 14-18", Posts, .4f);
         b.Shape("M0-16l6 6l-6 6l-6-6z", Cinnabar, .25f);
         b.Text("倉", 0, -10, 6, Paper, .15f);
         b.Shape("M-19-22Q-7-29-1-38v-3h2v3Q7-29 19-22Q0-15-19-22z", thatch ?? Roofs.Thatch, .35f);
-        b.Line(Every(3, -15, 15, across => $"M0-37Q{across * .3f} -28 {across} -20.5"), Timber.Faint(.5f), .3f);
+        b.Line(Every(3, -15, 15, across => $"M0-37Q{across * .3f} -28 {across} -20.5"), Posts.Faint(.5f), .3f);
     });
 
     /// <summary>An army tent with a pennant; 52 by 42.</summary>
     public static void Tent(this Brush b, float x, float y, float scale = 1, SKColor? colour = null) => b.At(x, y, scale, () =>
     {
         var trim = colour ?? Cinnabar;
-        b.Line("M-19-15L-27 1M19-15L27 1M0-30v-12", Timber, .45f);
+        b.Line("M-19-15L-27 1M19-15L27 1M0-30v-12", Posts, .45f);
         b.Shape("M-21 0L-18-16H18L21 0Q0 3-21 0z", Silk.Dark(.14f), .35f);
         b.Shape("M-7 1.3Q-2-6 0-14Q2-6 7 1.3z", Lacquer.Dark(.4f), .3f);
         b.Shape("M-7 1.3Q-2-6 0-14Q-4-7-10-5zM7 1.3Q2-6 0-14Q4-7 10-5z", Silk.Light(.3f), .25f);
@@ -103,10 +102,10 @@ public static class Houses
     /// <summary>A lookout on stilts; 30 by 62.</summary>
     public static void Watchtower(this Brush b, float x, float y, float scale = 1, SKColor? thatch = null) => b.At(x, y, scale, () =>
     {
-        b.Line("M-11 0L-7-38v-14M11 0L7-38v-14", Timber, 1.4f);
-        b.Line("M-11-2L9-19H-9L11-2M-9-19L7-36M9-19L-7-36", Timber, .7f);
+        b.Line("M-11 0L-7-38v-14M11 0L7-38v-14", Posts, 1.4f);
+        b.Line("M-11-2L9-19H-9L11-2M-9-19L7-36M9-19L-7-36", Posts, .7f);
         b.Shape(Box(-10, -43, 20, 7), Ochre, .3f);
-        b.Line(Every(2.5f, -7.5f, 7.5f, plank => $"M{plank} -43v7"), Timber, .3f);
+        b.Line(Every(2.5f, -7.5f, 7.5f, plank => $"M{plank} -43v7"), Posts, .3f);
         b.At(0, -52, 1, () => b.Roof(new(13, 8, 9, 0) { Sweep = 1 }, thatch ?? Roofs.Thatch));
     });
 
@@ -115,10 +114,10 @@ public static class Houses
     {
         float half = width / scale / 2, top = -height / scale;
         var poles = Every(16, -half, half, post => $"M{post} 0L{post + MathF.Sin(post)} {top - 4}").Then($"M{-half} 0L{half} {top}");
-        b.Line(poles, Timber, 1.1f);
+        b.Line(poles, Posts, 1.1f);
         b.Line(poles, Gold, .5f);
         b.Shape(Every(16, MathF.Max(top, -16), top, lift => Box(-half - 3, lift, half * 2 + 6, 1.4f)), Ochre, .25f);
-        b.Line(Every(.1f, .1f, .9f, t => $"M{half + 5 - t * 9} {top * t}h4").Then($"M{half + 5} 0l-9 {top}m4 0l9 {-top}"), Timber, .6f);
+        b.Line(Every(.1f, .1f, .9f, t => $"M{half + 5 - t * 9} {top * t}h4").Then($"M{half + 5} 0l-9 {top}m4 0l9 {-top}"), Posts, .6f);
     });
 
     /// <summary>A village well under its windlass; 20 by 22.</summary>
@@ -126,7 +125,7 @@ public static class Houses
     {
         b.Shape("M-7-7v6q7 3 14 0v-6z", Walls.Brick, .3f);
         b.Shape(Oval(0, -7, 7, 2), Tile, .3f);
-        b.Line("M-8 0v-19M8 0v-19M-9-17h20v3h2", Timber, 1);
+        b.Line("M-8 0v-19M8 0v-19M-9-17h20v3h2", Posts, 1);
         b.Line("M0-17v5", Ink, .3f);
         b.Shape("M-2-12h4l-.5 3.5h-3z", Ochre, .25f);
     });

@@ -1,12 +1,11 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
 /// <summary>The notable works of the provinces and of the lands to the east and north, standing on (x, y).</summary>
 public static class Landmarks
 {
-    static readonly SKColor Timber = Ochre.Dark(.5f), Granite = 0xFFB9B6A6;
+    static readonly SKColor Weathered = Ochre.Dark(.5f), Granite = 0xFFB9B6A6;
 
     /// <summary>A wall that climbs along the given points, with a tower on every second one. It shrinks towards the last.</summary>
     public static void RidgeWall(this Brush b, float scale, params (float X, float Y)[] course)
@@ -83,8 +82,8 @@ public static class Landmarks
     {
         b.Shape(Arch(0, 0, 29, 32), Landforms.Loess.Light(.45f), .4f);
         b.Shape(Arch(0, 0, 23, 29), Paper, .5f);
-        b.Inside(Arch(0, 0, 23, 29), () => b.Line(Every(3, -12, 12, bar => $"M{bar} -8v-22M-12 {bar - 20}h24"), Timber, .4f));
-        b.Shape("M-11.5 0v-17h10V0z", Timber, .4f);
+        b.Inside(Arch(0, 0, 23, 29), () => b.Line(Every(3, -12, 12, bar => $"M{bar} -8v-22M-12 {bar - 20}h24"), Weathered, .4f));
+        b.Shape("M-11.5 0v-17h10V0z", Weathered, .4f);
         b.Shape("M-1.5 0v-8h13V0z", Walls.Brick, .4f);
         b.Fill(Every(2, -22, -10, down => Blade(new(17, down), 90 + MathF.Sin(down * 2) * 35, 5, 2)), Cinnabar);
     });
@@ -95,7 +94,7 @@ public static class Landmarks
         SKPoint[] bends = [.. course.Select(bend => new SKPoint(bend.X, bend.Y))];
         SKPoint[] posts = [.. bends.Zip(bends[1..]).SelectMany(leg =>
             Spaced(9 * scale / SKPoint.Distance(leg.First, leg.Second), 0, 1).Select(t => leg.First.Towards(leg.Second, t)))];
-        b.Line(Each(posts, post => $"M{post}m0 {-8 * scale}v{13 * scale}m0 {-5 * scale}l{-7 * scale} {15 * scale}"), Timber.Dark(.3f), scale);
+        b.Line(Each(posts, post => $"M{post}m0 {-8 * scale}v{13 * scale}m0 {-5 * scale}l{-7 * scale} {15 * scale}"), Weathered.Dark(.3f), scale);
         b.Line(Ruled(bends), Ink, 4.2f * scale);
         b.Line(Ruled(bends), Gold.Light(.2f), 3.2f * scale);
         b.At(0, -7 * scale, 1, () => b.Line(Ruled(bends), Cinnabar, scale));
@@ -104,7 +103,7 @@ public static class Landmarks
     /// <summary>A bridge of planks on posts, its waterline centred on (x, y); 76 by 14. A broken one has lost its middle.</summary>
     public static void PlankBridge(this Brush b, float x, float y, bool broken = false) => b.At(x, y, 1, () => b.Mirrored(() =>
     {
-        b.Line("M15 2v-13M20-1v-12M15-2l5-8", Timber, 1.4f);
+        b.Line("M15 2v-13M20-1v-12M15-2l5-8", Weathered, 1.4f);
         b.Shape(broken ? "M38-4L16-13L7-3l2 3l8-9L37-1z" : "M38-4L16-13H0v4H15L37-1z", Ochre, .4f);
     }));
 
@@ -112,11 +111,11 @@ public static class Landmarks
     public static void RopeBridge(this Brush b, float left, float right, float y)
     {
         Outline deck = $"M{left} {y}Q{(left + right) / 2} {y + 32} {right} {y}";
-        b.Line(Every(.06f, 0, 1, t => $"M{float.Lerp(left, right, t)} {y + 64 * t * (1 - t)}v-12"), Timber, .5f);
+        b.Line(Every(.06f, 0, 1, t => $"M{float.Lerp(left, right, t)} {y + 64 * t * (1 - t)}v-12"), Weathered, .5f);
         b.Line(deck, Ink, 3.2f);
         b.Line(deck, Ochre.Light(.2f), 2.2f);
-        b.At(0, -12, 1, () => b.Line(deck, Timber, 1));
-        b.Line($"M{left} {y + 2}v-18M{right} {y + 2}v-18", Timber, 2.4f);
+        b.At(0, -12, 1, () => b.Line(deck, Weathered, 1));
+        b.Line($"M{left} {y + 2}v-18M{right} {y + 2}v-18", Weathered, 2.4f);
     }
 
     /// <summary>A steppe grave figure holding a cup; 24 by 62.</summary>
@@ -131,7 +130,7 @@ public static class Landmarks
     /// <summary>A herder's low tent of black yak hair; 76 by 30.</summary>
     public static void BlackTent(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
     {
-        b.Line("M-22-17l-9-5l-8 23M22-17l9-5l8 23M-31-22V0M31-22V0M-10-26v-5M10-26v-5", Timber, .6f);
+        b.Line("M-22-17l-9-5l-8 23M22-17l9-5l8 23M-31-22V0M31-22V0M-10-26v-5M10-26v-5", Weathered, .6f);
         b.Shape("M-28 0l6-17Q-14-20-10-27Q0-24 10-27Q14-20 22-17l6 17z", Ink.Mix(Ochre, .22f), .5f);
         b.Line("M-22-17Q0-13 22-17M-13-15l-2 15M13-15l2 15", Paper.Faint(.7f), .7f);
         b.Fill("M-6 0L0-15L6 0z", Flame.Dark(.3f));

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
@@ -122,16 +121,4 @@ public static class Verandas
         })));
         b.Shape(Box(-44, -3, 88, 5), Halls.Marble.Dark(.15f), .5f);
     });
-
-    /// <summary>A marble stair seen from below, its foot centred on (x, y), with a carpet up the middle.</summary>
-    public static void CarpetedStair(this Brush b, float x, float y, float width, float rise)
-    {
-        float half = width / 2, taper = rise * .45f;
-        Outline flight = $"M{x - half} {y}l{taper} {-rise}H{x + half - taper}L{x + half} {y}z";
-        b.Shape(flight, Halls.Marble, .5f);
-        b.Shape($"M{x - half * .4f} {y}l{taper * .4f} {-rise}H{x + (half - taper) * .4f}L{x + half * .4f} {y}z", Cinnabar, .4f);
-        b.Inside(flight, () => b.Fill(Every(5, y - rise, y, step => Box(x - half, step + 2, width, 2.4f)), Lacquer.Faint(.22f)));
-        b.At(x, y, 1, () => b.Mirrored(() => b.Shape($"M{half - 2} 1v-10l{-taper} {-rise}h4l{taper + 2} {rise}v10z",
-            Halls.Marble.Dark(.06f), .5f)));
-    }
 }

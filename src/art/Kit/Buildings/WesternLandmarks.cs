@@ -1,6 +1,5 @@
 using SkiaSharp;
 using static Vermilion.Art.Landmarks;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
@@ -43,4 +42,15 @@ public static class Fires
     /// <summary>A thread of smoke from incense or a hearth; 50 tall.</summary>
     public static void Wisp(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
         b.Wash("M0 0C-7-10 7-16 0-26C-8-37 8-40 5-52C14-40-3-36 3-27C10-15-4-10 0 0z", [Snow.Faint(.2f), Snow.Faint(.9f)], -52, 0));
+
+    /// <summary>A firework bursting about (x, y).</summary>
+    public static void Starburst(this Brush b, float x, float y, float radius, SKColor colour)
+    {
+        SKPoint heart = new(x, y);
+        b.Glow(x, y, radius * 1.3f, colour.Faint(.45f));
+        b.Line(Every(20, 0, 340, angle => Ruled(heart.Heading(angle, radius * .25f), heart.Heading(angle, radius * .8f))),
+            colour.Light(.4f), .9f);
+        b.Fill(Every(20, 10, 350, angle => Oval(heart.Heading(angle, radius).X, heart.Heading(angle, radius).Y, 1.2f, 1.2f)),
+            colour.Light(.6f));
+    }
 }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
@@ -105,6 +104,45 @@ public static class Grounds
         b.Line(Each(ears, ear => $"M{ear}q-3 12-3 {random.Within(-2, 2) - ear.Y}"), ripe.Dark(.45f), .6f);
         b.Shape(Each(ears, ear => Blade(ear, random.Within(-80, -25), 10, 3.8f)), ripe.Light(.4f), .25f);
     });
+
+    /// <summary>A crack in the ground that opens from (x, y) towards the viewer; 150 by 80.</summary>
+    public static void Fissure(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
+    {
+        Outline gap = "M0 0L-14 9L2 16L-26 30L-8 42L-44 58L-34 80H34L10 62L30 42L0 30L18 15L-6 8z";
+        b.Shape(gap, Ochre.Dark(.45f), .9f);
+        b.Inside(gap, () => b.At(3, 9, 1, () => b.Fill(gap, Ink)));
+        b.Line("M-26 30l-20-3l-12 6l-22-4M30 42l22-5l10 7l26-4M-44 58l-22 2l-10 9M18 15l18-2l8 4M10 62l34 2l12 9", Ink, 1.1f);
+    });
+
+    /// <summary>A heap of fallen masonry resting on (x, y); 70 by 26.</summary>
+    public static void Rubble(this Brush b, float x, float y, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
+    {
+        var random = new Random(seed);
+        var brick = colour ?? Walls.Brick;
+        b.Shape("M-32 0Q-14-10 0-22Q16-12 32 0z", brick.Dark(.35f), .4f);
+        foreach (var (up, half) in new[] { (20, 2), (14, 12), (8, 22), (2, 33) })
+            foreach (var across in Spaced(11, -half, half))
+                b.At(across + random.Within(-2, 2), -up, 1, () => b.Shape(Box(-5.5f, -3, 11, 6), brick.Light(random.Within(0, .4f)), .45f),
+                    turn: random.Within(-35, 35));
+    });
+
+    /// <summary>A low bank of dust centred on (x, y); 30 tall.</summary>
+    public static void DustBank(this Brush b, float x, float y, float width, int seed = 0)
+    {
+        var random = new Random(seed);
+        foreach (var across in Spaced(13, -width / 2, width / 2))
+            b.Fill(Billow(x + across, y - random.Within(2, 12), random.Within(11, 19), random.Within(7, 13), 7, random),
+                Silk.Light(.3f).Faint(.4f));
+    }
+
+    /// <summary>A bank of snow whose foot, centred on (x, y), fades into the ground.</summary>
+    public static void Snowdrift(this Brush b, float x, float y, float width, float height)
+    {
+        Outline brow = $"M{x - width / 2} {y}C{x - width * .2f} {y - height * .3f} {x - width * .15f} {y - height} {x + width * .08f} {y - height}"
+            + $"S{x + width * .3f} {y - height * .2f} {x + width / 2} {y}";
+        b.Wash(brow.Then($"q{-width / 2} 16 {-width} 0z"), [Snow, Snow, Snow.Mix(Azurite, .16f), Snow.Faint(0)], y - height, y + 8);
+        b.Line(brow, Azurite.Faint(.45f), .6f);
+    }
 
     /// <summary>A band that narrows as it winds from the bottom of the picture into the distance.</summary>
     internal static Outline Winding(this Brush b, float nearX, float farX, float farY, float width)

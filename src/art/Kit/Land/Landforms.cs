@@ -1,9 +1,8 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
-/// <summary>The mountains and plants that mark out one land from another.</summary>
+/// <summary>The peaks and cliffs that mark out one land from another.</summary>
 public static class Landforms
 {
     public static readonly SKColor Loess = 0xFFD6AC6A, RedRock = 0xFFC2643E;
@@ -70,28 +69,24 @@ public static class Landforms
         b.Line(Flowing(brow), Ink.Faint(.65f), .55f);
     }
 
-    /// <summary>A slim oasis poplar rooted at (x, y); 100 tall.</summary>
-    public static void Poplar(this Brush b, float x, float y, float scale = 1, SKColor? colour = null) => b.At(x, y, scale, () =>
+    /// <summary>
+    /// A flat ledge that juts from the left edge as far as <paramref name="right"/>, its far rim at the height <paramref name="y"/>.
+    /// </summary>
+    public static void GrassyLedge(this Brush b, float right, float y) => b.At(right, y, 1, () =>
     {
-        var random = new Random((int)x);
-        var leaf = colour ?? Malachite.Mix(Gold, .3f);
-        b.Shape("M-2 0L-1-40h2L2 0z", Paper.Dark(.2f), .6f);
-        foreach (var up in Spaced(10, 90, 26))
-            b.Shape(Billow(random.Within(-2, 2), -up, 4 + MathF.Sin(up / 33) * 7, 11, 9, random), leaf.Dark(random.Within(0, .22f)), .35f);
+        b.Shape("M0 16l-8 14l2 8l-14 20H-120V16z", Azurite.Mix(Malachite, .4f));
+        Outline top = $"M{-right - 2} 2Q-180-6-110 2T-30 6Q6 10-1 19Q-14 34-52 38T-110 56H{-right - 2}z";
+        b.Wash(top, [Malachite.Light(.45f), Malachite.Light(.1f)], 0, 50);
+        b.Line(top.Then("M-20 31l-5 18M-44 37l-3 12"), Ink, .6f);
     });
 
-    /// <summary>A vine hung with grapes, trained along the top of the picture.</summary>
-    public static void Vine(this Brush b, int seed = 0)
+    /// <summary>The grassy top of a crag, centred on (x, y), whose sides fall out of the picture; 270 wide.</summary>
+    public static void SummitLawn(this Brush b, float x, float y) => b.At(x, y, 1, () =>
     {
-        var random = new Random(seed);
-        b.Line($"M0 9Q{b.Width / 4} 0 {b.Width / 2} 6T{b.Width} 8", Ochre.Dark(.5f), 2.4f);
-        foreach (var x in Spaced(40, 14, b.Width - 12))
-            b.At(x, random.Within(9, 17), 1, () =>
-            {
-                for (var row = 4; row >= 0; row--)
-                    foreach (var across in Spaced(4, row * 1.4f - 6, 6 - row * 1.4f))
-                        b.Shape(Oval(across, row * 4 + random.Within(0, 1), 2.5f, 2.7f), Violet.Light(random.Within(0, .3f)), .3f);
-            });
-        foreach (var x in Spaced(9, 0, b.Width)) b.Shape(Billow(x, random.Within(0, 12), 7, 6, 5, random), Malachite.Mix(Gold, random.Within(0, .4f)), .35f);
-    }
+        Outline rock = "M-136-2l-8 12l2 10l-10 26H156l-8-20l-9-6l-5-24z";
+        b.Wash(rock, [Azurite, Malachite], 0, 46);
+        b.Line(rock, Ink, .55f);
+        b.Shape("M-136-2Q-128-20-84-19Q-20-26 50-20Q122-22 134-4Q120 12 70 12Q20 20-40 14Q-120 16-136-2z", Malachite.Light(.5f), .55f);
+        foreach (var across in Spaced(44, -128, 132)) b.Boulder(across, 34 - MathF.Abs(across) / 9, 1.05f, (int)across + 200);
+    });
 }

@@ -1,11 +1,12 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
 /// <summary>Blue-green mountains: azurite at the summit, malachite below, fading through ochre into mist.</summary>
 public static class Mountains
 {
+    public static readonly SKColor Granite = 0xFFC4BDA6;
+
     /// <summary>A massif of overlapping crags whose foot, centred on (x, y), fades into what is behind.</summary>
     public static void Peak(this Brush b, float x, float y, float width, float height, int seed = 0, Season season = Season.Spring)
     {

@@ -1,9 +1,8 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
-/// <summary>Small plants, rooted at (x, y).</summary>
+/// <summary>Small plants, rooted at (x, y) unless they hang into the picture.</summary>
 public static class Plants
 {
     /// <summary>A clump of plumed reeds; 45 tall.</summary>
@@ -52,11 +51,60 @@ public static class Plants
         }
     });
 
-    /// <summary>A stack of straw; 44 by 40.</summary>
-    public static void Haystack(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
+    /// <summary>A plantain rooted at (x, y); 90 by 110.</summary>
+    public static void Plantain(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
     {
-        b.Shape("M-19 0Q-23-14-17-22H17Q23-14 19 0Q0 3-19 0z", Gold.Dark(.12f), .5f);
-        b.Shape("M-23-16Q-14-32-2-37l-2-5h8l-2 5Q14-32 23-16Q0-10-23-16z", Gold.Light(.15f), .5f);
-        b.Line(Every(4, -18, 18, across => $"M{across * .15f} -35Q{across * .7f} -28 {across} -16m0 4v10"), Ochre.Dark(.2f), .4f);
+        b.Shape("M-4 0l2-56h4l3 56z", Malachite.Mix(Gold, .4f), .5f);
+        foreach (var (i, turn) in new[] { -68, 62, -36, 34, -6 }.Index())
+            b.At(0, -44 - i * 2, 1, () =>
+            {
+                b.Shape("M0-6C-12-16-12-44 4-60C14-44 11-16 0-6z", Malachite.Mix(Gold, i * .06f).Dark(.2f - i * .05f), .45f);
+                b.Line(Every(6, -46, -16, up => $"M-6 {up - 4}l6 4l7-4").Then("M0 2Q-1-34 4-59"), Malachite.Light(.55f), .45f);
+            }, turn: turn);
     });
+
+    /// <summary>A bough in flower that reaches 170 to the right from (x, y), to hang into a picture from its edge.</summary>
+    public static void FloweringBough(this Brush b, float x, float y, float scale, SKColor petals, bool mirrored = false) =>
+        b.At(x, y, scale, () =>
+    {
+        var random = new Random(5);
+        SKPoint[][] limbs =
+        [
+            [new(-10, -4), new(28, 12), new(52, 4), new(88, 18), new(122, 10), new(170, 22)],
+                [new(24, 9), new(36, 34), new(58, 42), new(70, 62)],
+            [new(52, 6), new(70, -10), new(104, -12), new(122, -22)], [new(86, 15), new(102, 34), new(130, 40)],
+                [new(4, 2), new(8, 34), new(22, 58)],
+        ];
+        foreach (var (i, limb) in limbs.Index()) b.Shape(Tapering(limb, i == 0 ? 11 : 4, 1), Furniture.Rosewood.Dark(.4f), .4f);
+        SKPoint[] joints = [.. limbs.SelectMany(limb => limb.Zip(limb[1..]).SelectMany(span =>
+            Spaced(.34f, .3f, 1).Select(part => span.First.Towards(span.Second, part))))];
+        var twigs = joints.Select(joint => (From: joint, To: random.Around(joint, 13, 13))).ToList();
+        b.Line(Each(twigs, twig => Ruled(twig.From, twig.To)), Furniture.Rosewood.Dark(.4f), .7f);
+        foreach (var (from, to) in twigs)
+        {
+            var bud = random.Around(from, 6, 6);
+            b.Dot(bud.X, bud.Y, 1.4f, petals.Mix(Cinnabar, .3f));
+            b.At(to.X, to.Y, random.Within(.8f, 1.2f), () =>
+            {
+                b.Shape("M0-2C3-6 6-2 2-.6C7 0 4 5 1.2 1.7C2 6-3 6-1.2 1.7C-5 4-7-1-2-.6C-6-3-2-6 0-2z",
+                    petals.Light(random.Within(0, .35f)), .18f);
+                b.Dot(0, 0, .9f, Gold);
+            }, turn: random.Within(0, 72));
+        }
+    }, mirrored);
+
+    /// <summary>A vine hung with grapes, trained along the top of the picture.</summary>
+    public static void Vine(this Brush b, int seed = 0)
+    {
+        var random = new Random(seed);
+        b.Line($"M0 9Q{b.Width / 4} 0 {b.Width / 2} 6T{b.Width} 8", Ochre.Dark(.5f), 2.4f);
+        foreach (var x in Spaced(40, 14, b.Width - 12))
+            b.At(x, random.Within(9, 17), 1, () =>
+            {
+                for (var row = 4; row >= 0; row--)
+                    foreach (var across in Spaced(4, row * 1.4f - 6, 6 - row * 1.4f))
+                        b.Shape(Oval(across, row * 4 + random.Within(0, 1), 2.5f, 2.7f), Violet.Light(random.Within(0, .3f)), .3f);
+            });
+        foreach (var x in Spaced(9, 0, b.Width)) b.Shape(Billow(x, random.Within(0, 12), 7, 6, 5, random), Malachite.Mix(Gold, random.Within(0, .4f)), .35f);
+    }
 }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
@@ -114,4 +113,21 @@ public static class Skies
         b.Glow(-6, 36, 55, Paper.Faint(.4f));
         b.Fill("M0 0l-13 28l8 2l-15 28l6 1l-10 31l17-35l-6-1l10-16l12 10l3 18l1-20l-13-12l3-6l-8-2l12-26z", Gold.Light(.75f));
     });
+
+    /// <summary>The seven stars of the Dipper, from the tip of the handle at (x, y); 110 by 36.</summary>
+    public static void Dipper(this Brush b, float x, float y) => b.At(x, y, 1, () =>
+    {
+        SKPoint[] stars = [new(0, 12), new(24, 0), new(42, 4), new(64, 10), new(72, 30), new(102, 30), new(108, 6)];
+        b.Line(Ruled(stars), Gold.Faint(.6f), .5f);
+        foreach (var star in stars)
+        {
+            b.Glow(star.X, star.Y, 8, Paper.Faint(.6f));
+            b.Fill($"M{star}m0-4l1 3l3 1l-3 1l-1 3l-1-3l-3-1l3-1z", Snow);
+        }
+    });
+
+    /// <summary>Icicles hanging along a line centred on (x, y).</summary>
+    public static void Icicles(this Brush b, float x, float y, float width) =>
+        b.Shape(Every(5, x - width / 2, x + width / 2, at => $"M{at - 1.6f} {y}l1.6 {8 + MathF.Sin(at * 7) * 4}L{at + 1.6f} {y}z"),
+            Snow.Mix(Azurite, .12f), .25f);
 }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
@@ -175,6 +174,16 @@ public static class Trees
             b.SeasonTree(root.X, root.Y, scale * random.Within(.75f, 1.1f), random.Next(), season);
     }
 
+    /// <summary>A slim oasis poplar rooted at (x, y); 100 tall.</summary>
+    public static void Poplar(this Brush b, float x, float y, float scale = 1, SKColor? colour = null) => b.At(x, y, scale, () =>
+    {
+        var random = new Random((int)x);
+        var leaf = colour ?? Malachite.Mix(Gold, .3f);
+        b.Shape("M-2 0L-1-40h2L2 0z", Paper.Dark(.2f), .6f);
+        foreach (var up in Spaced(10, 90, 26))
+            b.Shape(Billow(random.Within(-2, 2), -up, 4 + MathF.Sin(up / 33) * 7, 11, 9, random), leaf.Dark(random.Within(0, .22f)), .35f);
+    });
+
     /// <summary>A crooked trunk that forks <paramref name="forks"/> times over, and the ends of its twigs.</summary>
     static (Outline Wood, List<SKPoint> Twigs) Branches(Random random, int forks)
     {
@@ -186,7 +195,7 @@ public static class Trees
         void Grow(SKPoint from, float angle, float length, float girth, int depth)
         {
             var end = from.Heading(angle, length);
-            wood.AppendFormatted(Tapering([from, from.Heading(angle + random.Within(-20, 20), length / 2),
+            wood.Add(Tapering([from, from.Heading(angle + random.Within(-20, 20), length / 2),
                 end, end.Heading(angle, girth * .4f)], girth, girth * .55f));
             if (depth == forks) twigs.Add(end);
             else

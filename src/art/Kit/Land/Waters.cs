@@ -1,11 +1,12 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
 /// <summary>Rivers, lakes and the sea.</summary>
 public static class Waters
 {
+    public static readonly SKColor Torrent = Azurite.Mix(Malachite, .3f);
+
     /// <summary>Rippled water right across the picture between two heights.</summary>
     public static void Water(this Brush b, float y, float bottom, int seed = 0, SKColor? colour = null)
     {
@@ -59,6 +60,32 @@ public static class Waters
             Azurite.Faint(.4f), .4f);
         b.Mist(x, y + height * .92f, width * 5, width * 2.2f);
     }
+
+    /// <summary>A calm lake from the height <paramref name="y"/> down, holding the sun's glitter and whatever is painted on y = 0.</summary>
+    public static void StillWater(this Brush b, float y, float sunAt, Action reflected)
+    {
+        var random = new Random(3);
+        b.Wash(Box(0, y, b.Width, b.Height - y), [Paper.Mix(Malachite, .14f), Malachite.Light(.5f).Mix(Azurite, .12f)], y, b.Height);
+        b.At(0, y + 1, 1, () => b.Stretched(1, -.45f, () => b.Toned(Malachite.Light(.72f), .75f, reflected)));
+        b.Line(Each(7, i => $"M{sunAt - 6 - i % 3 * 4} {y + 8 + i * 5}h{10 + i % 3 * 8}"), Flame.Light(.35f).Faint(.7f), 1);
+        b.Line(Each(14, _ => $"M{random.Within(0, b.Width)} {random.Within(y + 36, b.Height)}h{random.Within(14, 40)}"), Snow.Faint(.6f), .6f);
+    }
+
+    /// <summary>A low grassy bank whose waterline is centred on (x, y).</summary>
+    public static void GrassBank(this Brush b, float x, float y, float width, float height) =>
+        b.Shape($"M{x - width / 2} {y}c{width * .1f} {-height * 1.3f} {width * .85f} {-height * 1.3f} {width} 0"
+            + $"q{-width / 2} {height * .4f} {-width} 0z", Season.Spring.Colours().Grass, .4f);
+
+    /// <summary>A flood led out of a gorge at (x, y), widening down to the lower right; 130 deep.</summary>
+    public static void GuidedFlood(this Brush b, float x, float y) => b.At(x, y, 1, () =>
+    {
+        Outline course = "M-16 0H18C22 30 60 44 110 52V135H-100V84C-50 70-22 46-16 0z";
+        b.Wash(course, [Snow, Torrent.Light(.35f), Torrent], 0, 110);
+        b.Inside(course, () => b.At(-130, 0, 1, () => b.Waves(58, 140, 4, Torrent)));
+        b.Line(Each(9, i => $"M{i * 3.6f - 14} 1C{i * 4.8f - 17} 30 {i * 11 - 28} 44 {i * 16 - 42} 62"), Torrent.Faint(.7f), .6f);
+        var random = new Random(2);
+        foreach (var across in Spaced(17, -42, 100)) b.Shape(Billow(across, 61 + random.Within(-4, 2), 13, 6, 8, random), Snow, .3f);
+    });
 
     static void Ripples(this Brush b, SKRect area, int seed, SKColor water)
     {

@@ -1,5 +1,5 @@
-using System.Numerics;
-using static Vermilion.Art.Linework;
+using SkiaSharp;
+using static Vermilion.Art.Spline;
 
 namespace Vermilion.Art;
 
@@ -8,25 +8,25 @@ sealed partial class FigurePainter
     const float ArmLength = 33, WristToGrip = 3.2f;
 
     /// <summary>An arm with its joints found, and what it holds.</summary>
-    sealed record Limb(Reach Reach, Vector2 Shoulder, Vector2 Elbow, Vector2 Grip, Held? Thing)
+    sealed record Limb(Reach Reach, SKPoint Shoulder, SKPoint Elbow, SKPoint Grip, Held? Thing)
     {
-        public Vector2 Heading => Vector2.Normalize(Grip - Elbow);
+        public SKPoint Heading => (Grip - Elbow).Unit();
 
         public bool Backward => Heading.X < -.25f;
 
         /// <summary>The side of the forearm that a sleeve hangs from.</summary>
-        public Vector2 Under => Backward ? -Heading.Across() : Heading.Across();
+        public SKPoint Under => Backward ? -Heading.Across() : Heading.Across();
 
-        public Vector2 Wrist => Grip - Heading * WristToGrip;
+        public SKPoint Wrist => Grip - Heading * WristToGrip;
     }
 
-    Limb Bend(Reach arm, Vector2 grip, float side, Held? thing)
+    Limb Bend(Reach arm, SKPoint grip, float side, Held? thing)
     {
-        if (arm.Grasp == Grasp.Idle && thing is null) grip += new Vector2(-3, 6);
+        if (arm.Grasp == Grasp.Idle && thing is null) grip += new SKPoint(-3, 6);
         var shoulder = pose.OnTorso(side * who.Girth, -18.5f);
         var span = grip - shoulder;
         // A sharply bent arm comes toward the viewer, so its elbow seems to stand out less than it does.
-        var bend = span.Across() * Math.Clamp(MathF.Sqrt(MathF.Max(0, ArmLength * ArmLength - span.LengthSquared())) / 2, 1, 12);
+        var bend = span.Across() * Math.Clamp(MathF.Sqrt(MathF.Max(0, ArmLength * ArmLength - span.LengthSquared)) / 2, 1, 12);
         var outward = pose.Facing == Facing.Right ? -1 : MathF.Sign(side);
         if (arm.ElbowBack) bend = new(-15, -1);
         else if (bend.Y + .6f * outward * bend.X < 0) bend = -bend;
@@ -45,56 +45,56 @@ sealed partial class FigurePainter
 
     Outline UpperArm(Limb arm, float top, float bottom)
     {
-        Vector2 along = Vector2.Normalize(arm.Elbow - arm.Shoulder), round = along * bottom * 1.3f;
-        var outer = along.Across() * (Vector2.Dot(along.Across(), arm.Shoulder - pose.OnTorso(0, -12)) < 0 ? -1 : 1);
-        Vector2 outside = arm.Elbow + outer * bottom, inside = arm.Elbow - outer * bottom, crest = arm.Shoulder + outer * (top + .6f);
+        SKPoint along = (arm.Elbow - arm.Shoulder).Unit(), round = along * bottom * 1.3f;
+        var outer = along.Across() * (along.Across().Dot(arm.Shoulder - pose.OnTorso(0, -12)) < 0 ? -1 : 1);
+        SKPoint outside = arm.Elbow + outer * bottom, inside = arm.Elbow - outer * bottom, crest = arm.Shoulder + outer * (top + .6f);
         return $"M{arm.Shoulder + outer * 1.5f - along * 4}C{crest - along * 3}{crest + along * 5}{outside}C{outside + round}{inside + round}{inside}"
             + $"L{arm.Shoulder - outer * (top - .5f) + along * 2.5f}";
     }
 
     void HangingSleeve(Limb arm, float depth)
     {
-        Vector2 heading = arm.Heading, under = arm.Under, wrist = Hidden(arm) ? arm.Grip + heading : arm.Wrist;
+        SKPoint heading = arm.Heading, under = arm.Under, wrist = Hidden(arm) ? arm.Grip + heading : arm.Wrist;
         var raised = Math.Clamp((arm.Shoulder.Y - arm.Elbow.Y + 6) / 14, 0, 1);
-        var billow = new Vector2(-.35f * pose.Wind * MathF.Abs(heading.X), 1) + under * (.2f + .5f * raised);
-        var fall = Vector2.Normalize(billow) * depth * (1 - .55f * MathF.Max(0, heading.Y));
-        Vector2 top = wrist - under * 3, tip = Grounded(wrist + under * 3.5f + fall), crook = arm.Elbow - under * 4.4f, heel = arm.Elbow + under * 5;
-        Vector2 belly = Grounded(Vector2.Lerp(tip, heel + fall * .85f, .5f) + under * 2 - heading * 2), lip = Vector2.Lerp(top, tip, .45f) + under + heading * 2.6f;
-        var underside = Flowing([tip, belly, Grounded(heel + fall * .22f - heading * 2), arm.Elbow - heading * 4.6f]);
+        var billow = new SKPoint(-.35f * pose.Wind * MathF.Abs(heading.X), 1) + under * (.2f + .5f * raised);
+        var fall = billow.Unit() * depth * (1 - .55f * MathF.Max(0, heading.Y));
+        SKPoint top = wrist - under * 3, tip = Grounded(wrist + under * 3.5f + fall), crook = arm.Elbow - under * 4.4f, heel = arm.Elbow + under * 5;
+        SKPoint belly = Grounded(tip.Towards(heel + fall * .85f, .5f) + under * 2 - heading * 2), lip = top.Towards(tip, .45f) + under + heading * 2.6f;
+        var underside = Through([tip, belly, Grounded(heel + fall * .22f - heading * 2), arm.Elbow - heading * 4.6f]);
         b.Merged(who.Robe, UpperArm(arm, 4.7f, 5), $"{underside}L{crook}Q{(crook + top) / 2 + under}{top}Q{lip}{tip}");
 
         Outline folds = "", shade = "";
         for (var i = 0; i < (depth > 20 ? 3 : 2); i++)
         {
-            var from = Vector2.Lerp(arm.Elbow, wrist, .05f + i * .24f) - under * (2 - i);
-            var to = Vector2.Lerp(Vector2.Lerp(belly, tip, i * .3f), from, .1f + i * .06f);
+            var from = arm.Elbow.Towards(wrist, .05f + i * .24f) - under * (2 - i);
+            var to = belly.Towards(tip, i * .3f).Towards(from, .1f + i * .06f);
             var through = (from + to) / 2 - heading * (2.4f - i * .6f);
             folds.Add(Flick(from, through, to, .55f));
             shade.Add(Flick(from, through + heading * (i == 0 ? 1 : -1), to, 2.4f));
         }
-        folds.Add(Flick(Vector2.Lerp(arm.Shoulder, arm.Elbow, .3f), Vector2.Lerp(arm.Shoulder, arm.Elbow, .7f) - heading, arm.Elbow + heading * 2 - under * 3, .5f));
+        folds.Add(Flick(arm.Shoulder.Towards(arm.Elbow, .3f), arm.Shoulder.Towards(arm.Elbow, .7f) - heading, arm.Elbow + heading * 2 - under * 3, .5f));
         b.Fill(shade, Shadow);
         b.Fill(folds, Crease(who.Robe));
-        Pattern([Vector2.Lerp(arm.Shoulder, arm.Elbow, .3f), Vector2.Lerp(belly, arm.Elbow, .5f) + heading * 2]);
-        Vector2 band = heading * -3.2f, innerTip = Vector2.Lerp(tip, belly, MathF.Min(1, 3.2f / Vector2.Distance(tip, belly)));
+        Pattern([arm.Shoulder.Towards(arm.Elbow, .3f), belly.Towards(arm.Elbow, .5f) + heading * 2]);
+        SKPoint band = heading * -3.2f, innerTip = tip.Towards(belly, MathF.Min(1, 3.2f / SKPoint.Distance(tip, belly)));
         b.Shape($"M{top}Q{lip}{tip}L{innerTip}Q{lip + band}{top + band}z", who.Trim, .45f);
     }
 
-    Vector2 Grounded(Vector2 point) => point with { Y = MathF.Min(point.Y, pose.Footing.Ground) };
+    SKPoint Grounded(SKPoint point) => point with { Y = MathF.Min(point.Y, pose.Footing.Ground) };
 
     void CloseSleeve(Limb arm)
     {
         var rolled = who.Sleeves == Sleeves.Rolled;
-        Vector2 cuff = rolled ? Vector2.Lerp(arm.Elbow, arm.Wrist, .3f) : arm.Wrist, middle = (arm.Elbow + cuff) / 2, under = arm.Under;
+        SKPoint cuff = rolled ? arm.Elbow.Towards(arm.Wrist, .3f) : arm.Wrist, middle = (arm.Elbow + cuff) / 2, under = arm.Under;
         var opening = rolled ? 3.7f : 2.6f;
-        if (rolled) b.Shape(Tapering([arm.Elbow, Vector2.Lerp(arm.Elbow, arm.Wrist, .45f), arm.Wrist], 2.6f, 2.6f, 1.6f), who.Complexion, .45f);
-        b.Merged(who.Robe, UpperArm(arm, 4.6f, 3.9f), Tapering([arm.Elbow, middle + under * .5f, cuff], 3.9f, 3.8f, opening));
+        if (rolled) b.Shape(Swelling([arm.Elbow, arm.Elbow.Towards(arm.Wrist, .45f), arm.Wrist], 2.6f, 2.6f, 1.6f), who.Complexion, .45f);
+        b.Merged(who.Robe, UpperArm(arm, 4.6f, 3.9f), Swelling([arm.Elbow, middle + under * .5f, cuff], 3.9f, 3.8f, opening));
         var folds = Flick(arm.Elbow - under * 3.6f, arm.Elbow - arm.Heading * 1.2f - under, arm.Elbow - arm.Heading + under * 2, .55f);
         folds.Add(Flick(middle - under * 3, middle - arm.Heading * 1.4f, middle - arm.Heading * 1.4f + under * 2.6f, .5f));
         b.Fill(folds, Crease(who.Robe));
-        Pattern([Vector2.Lerp(arm.Shoulder, arm.Elbow, .4f)]);
+        Pattern([arm.Shoulder.Towards(arm.Elbow, .4f)]);
         var cuffStart = cuff - arm.Heading * (who.Garb == Garb.Armour ? 7 : 2.4f);
-        b.Shape(Tapering([cuffStart, cuff], opening + .7f, opening).Then("z"), rolled ? who.Robe.Light(.35f) : who.Trim, .45f);
+        b.Shape(Swelling([cuffStart, cuff], opening + .7f, opening).Then("z"), rolled ? who.Robe.Light(.35f) : who.Trim, .45f);
     }
 
     void ShoulderGuard()
@@ -140,11 +140,11 @@ sealed partial class FigurePainter
         if (who.Shawl is not { } silk) return;
 
         var flying = pose.Wind > .9f;
-        var root = Vector2.Lerp(arm.Elbow, arm.Wrist, flying ? .8f : .25f) - arm.Under * 4;
+        var root = arm.Elbow.Towards(arm.Wrist, flying ? .8f : .25f) - arm.Under * 4;
         var course = flying
             ? Points(0, 0, 9 * side, 9, 20 * side, 2, 28 * side, 9, 21 * side, 24, 31 * side, 36)
             : Points(0, 0, -1.5f, 9, -2, 20, -5 - 8 * pose.Wind, 31, -5 - 16 * pose.Wind, 41, -10 - 24 * pose.Wind, 50);
         var spine = course.Select(point => root + point).TakeWhile(point => point.Y < pose.Footing.Ground).ToArray();
-        if (spine.Length > 1) b.Shape(Tapering(spine, 2, 2.4f, 1.2f, 2.4f, 1.5f, 2.2f).Then("z"), silk, .4f);
+        if (spine.Length > 1) b.Shape(Swelling(spine, 2, 2.4f, 1.2f, 2.4f, 1.5f, 2.2f).Then("z"), silk, .4f);
     }
 }

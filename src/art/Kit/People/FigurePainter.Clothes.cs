@@ -1,6 +1,5 @@
-using System.Numerics;
 using SkiaSharp;
-using static Vermilion.Art.Linework;
+using static Vermilion.Art.Spline;
 
 namespace Vermilion.Art;
 
@@ -15,7 +14,7 @@ sealed partial class FigurePainter
 
     void Skirt()
     {
-        var spread = new Vector2((who.Girth - 1) * 10, 0);
+        var spread = new SKPoint((who.Girth - 1) * 10, 0);
         var cloth = new Drape(
             [pose.OnTorso(-10 * who.Girth, -1), .. pose.Footing.Back.Select(point => point - spread)],
             [pose.OnTorso(10.4f * who.Girth, -1), .. pose.Footing.Front.Select(point => point + spread)]);
@@ -61,7 +60,7 @@ sealed partial class FigurePainter
         {
             b.Shape(cloth.Panel(left, right, 0, length), who.Trim, Edge);
             b.Shape(cloth.Panel(left, right, length - .04f, length), who.Sash, .35f);
-            for (var row = 1; row < 5; row++) lacing.Add(Flowing(cloth.Hem(left, right, length * row / 5.4f, 0)));
+            for (var row = 1; row < 5; row++) lacing.Add(Through(cloth.Hem(left, right, length * row / 5.4f, 0)));
             for (var across = left + .11f; across < right - .04f; across += .11f) lacing.Add($"M{cloth.At(across, 0)}L{cloth.At(across, length - .05f)}");
         }
         b.Line(lacing, Crease(who.Trim), .35f);
@@ -70,8 +69,8 @@ sealed partial class FigurePainter
     void MantleSkirt(Drape cloth, SKColor colour)
     {
         b.Shape(cloth.Panel(0, 1, 0, .72f), colour, Edge);
-        if (who.Hat.Shaven) b.Line(Trace.Each(3, i => Flowing(cloth.Seam((i + 1) / 4f, 0, .72f)).Then(Flowing(cloth.Hem(0, 1, (i + 1) * .22f, 0)))), Gold, .6f);
-        else b.Fill(Trace.Each(4, i => Flick(cloth.At(.95f, i * .08f), cloth.At(.6f, .14f + i * .15f), cloth.At(.03f, .15f + i * .17f), .7f)), Crease(colour));
+        if (who.Hat.Shaven) b.Line(Each(3, i => Through(cloth.Seam((i + 1) / 4f, 0, .72f)).Then(Through(cloth.Hem(0, 1, (i + 1) * .22f, 0)))), Gold, .6f);
+        else b.Fill(Each(4, i => Flick(cloth.At(.95f, i * .08f), cloth.At(.6f, .14f + i * .15f), cloth.At(.03f, .15f + i * .17f), .7f)), Crease(colour));
     }
 
     void Apron(Drape cloth, float middle, float length, SKColor colour)
@@ -86,12 +85,12 @@ sealed partial class FigurePainter
     }
 
     void SashEnds(Drape cloth, float middle, float length) => b.Shape(
-        Tapering([cloth.At(middle, 0), cloth.At(middle - .04f, length / 2), cloth.At(middle - .13f, length)], .7f, 1, 1.2f)
-            .Then(Tapering([cloth.At(middle, 0), cloth.At(middle + .08f, length / 2), cloth.At(middle + .06f, length * .85f)], .7f, 1, 1.2f)),
+        Swelling([cloth.At(middle, 0), cloth.At(middle - .04f, length / 2), cloth.At(middle - .13f, length)], .7f, 1, 1.2f)
+            .Then(Swelling([cloth.At(middle, 0), cloth.At(middle + .08f, length / 2), cloth.At(middle + .06f, length * .85f)], .7f, 1, 1.2f)),
         who.Sash, .3f);
 
     /// <summary>The pattern of the cloth, at each of these spots.</summary>
-    void Pattern(Vector2[] spots)
+    void Pattern(SKPoint[] spots)
     {
         if (who.Weave is Weave.Plain or Weave.Stripes) return;
 
@@ -180,10 +179,10 @@ sealed partial class FigurePainter
     {
         if (who.Cape is not { } colour || MathF.Abs(pose.Lean) > 45) return;
 
-        var hem = Grounded(pose.Footing.Waist + new Vector2(-24 - 26 * pose.Wind, 40 - 36 * pose.Wind));
-        var inner = Grounded(pose.Footing.Waist + new Vector2(SeenFromBehind ? 16 : -4 - 26 * pose.Wind, 38 - 18 * pose.Wind));
-        Vector2 shoulder = pose.OnTorso(-13 * who.Girth, -22), other = pose.OnTorso(SeenFromBehind ? 12 : 2, -22);
-        var cloth = new Drape([pose.OnTorso(-4, -27), shoulder, Vector2.Lerp(shoulder, hem, .5f) + new Vector2(-2, -4 * pose.Wind), hem],
+        var hem = Grounded(pose.Footing.Waist + new SKPoint(-24 - 26 * pose.Wind, 40 - 36 * pose.Wind));
+        var inner = Grounded(pose.Footing.Waist + new SKPoint(SeenFromBehind ? 16 : -4 - 26 * pose.Wind, 38 - 18 * pose.Wind));
+        SKPoint shoulder = pose.OnTorso(-13 * who.Girth, -22), other = pose.OnTorso(SeenFromBehind ? 12 : 2, -22);
+        var cloth = new Drape([pose.OnTorso(-4, -27), shoulder, shoulder.Towards(hem, .5f) + new SKPoint(-2, -4 * pose.Wind), hem],
             [pose.OnTorso(4, -27), other, (other + inner) / 2, inner]);
         b.Shape(cloth.Panel(0, 1, 0, 1, 2.5f), colour, Edge);
         Folds(cloth, 1, colour);

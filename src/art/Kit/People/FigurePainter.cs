@@ -1,6 +1,5 @@
-using System.Numerics;
 using SkiaSharp;
-using static Vermilion.Art.Linework;
+using static Vermilion.Art.Spline;
 
 namespace Vermilion.Art;
 
@@ -76,14 +75,14 @@ sealed partial class FigurePainter(Brush b, Figure who, Pose pose, Held? held)
 
     void Leg(Leg leg, float side, SKColor cloth, bool mirrored)
     {
-        Vector2 hip = pose.Footing.Waist + new Vector2(side, 4), knee = new(leg.KneeX, leg.KneeY), ankle = new(leg.AnkleX, leg.AnkleY);
+        SKPoint hip = pose.Footing.Waist + new SKPoint(side, 4), knee = new(leg.KneeX, leg.KneeY), ankle = new(leg.AnkleX, leg.AnkleY);
         if (InTrousers || pose.Footing.ShowsLegs)
         {
-            Vector2 calf = Vector2.Lerp(knee, ankle, .38f), across = (ankle - knee).Across();
+            SKPoint calf = knee.Towards(ankle, .38f), across = (ankle - knee).Across();
             var barelegged = who.Sleeves == Sleeves.Rolled;
-            var shin = Tapering([Vector2.Lerp(knee, ankle, .15f), Vector2.Lerp(knee, ankle, .5f) + across * .4f, ankle], 3.3f, 3.4f, 2.2f);
+            var shin = Swelling([knee.Towards(ankle, .15f), knee.Towards(ankle, .5f) + across * .4f, ankle], 3.3f, 3.4f, 2.2f);
             b.Shape(shin, barelegged ? who.Complexion : who.Shoes, Edge);
-            b.Shape(Tapering([hip, Vector2.Lerp(hip, knee, .6f), knee, calf], 6, 6, 5.3f, 4.2f), cloth, Edge);
+            b.Shape(Swelling([hip, hip.Towards(knee, .6f), knee, calf], 6, 6, 5.3f, 4.2f), cloth, Edge);
             b.Fill(Flick(knee + across * 4, knee + across + (calf - knee) * .4f, calf - across * 2.5f, .6f), Crease(cloth));
         }
         b.At(ankle.X, ankle.Y, 1, Shoe, mirrored, leg.Toe);

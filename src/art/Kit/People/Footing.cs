@@ -1,5 +1,5 @@
-using System.Numerics;
-using static Vermilion.Art.Linework;
+using SkiaSharp;
+using static Vermilion.Art.Spline;
 
 namespace Vermilion.Art;
 
@@ -9,7 +9,7 @@ public readonly record struct Leg(float KneeX, float KneeY, float AnkleX, float 
 /// <summary>The body from the waist down, facing right, measured from the ground between the feet.</summary>
 /// <param name="Far">Null when it is out of sight.</param>
 /// <param name="Back">Three points down the back edge of a long robe, the last on its hem; <paramref name="Front"/> likewise.</param>
-public sealed record Footing(Vector2 Waist, Leg Near, Leg? Far, Vector2[] Back, Vector2[] Front)
+public sealed record Footing(SKPoint Waist, Leg Near, Leg? Far, SKPoint[] Back, SKPoint[] Front)
 {
     /// <summary>How far above the ground the seat of <see cref="Seated"/> and <see cref="Enthroned"/> is.</summary>
     public const float SeatHeight = 27;

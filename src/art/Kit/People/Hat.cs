@@ -223,6 +223,16 @@ public sealed record Hat(SKColor Colour, HatPainter Paint)
         b.Shape("M6.5-7.5C4-15-6-17-11-11Q-12.5-6-9.5-1q-5 2-5 7q4-2 5-7q-1 5 1 8q1.5-4-.5-8Q-4-8 6.5-7.5z", colour, Edge);
         b.Fill(Oval(-6, -10, .7f, .7f).Then(Oval(-1.5f, -11.5f, .7f, .7f)).Then(Oval(-9, -6.5f, .7f, .7f)), Paper);
     });
+
+    /// <summary>A bride's red veil, worn in place of a hat.</summary>
+    public static readonly Hat BridalVeil = new(Cinnabar, (b, colour, _) =>
+    {
+        b.Shape("M-15 9Q-11 0-11-9Q-10-13 0-13T11-9Q11 0 15 8L3 14z", colour, .45f);
+        b.Line("M-14.5 8L3 13L14.5 7M-15 9v6M3 14v6M15 8v6", Gold, 1.1f);
+        b.Line("M-6-10Q-7 0-9 9M8-10L11 7", colour.Dark(.4f), .4f);
+        b.Roundel(2, 1, 5, Gold);
+        b.GiltHeaddress(0, -11, .75f);
+    });
 }
 
 /// <summary>The parts that several hats share.</summary>

@@ -1,13 +1,8 @@
-using SkiaSharp;
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
-/// <summary>The great of legend as the stage and the New Year prints know them, and what each is known by.</summary>
+/// <summary>The great of legend as the stage and the New Year prints know them.</summary>
 public static class Heroes
 {
-    static readonly SKColor Steel = Snow.Mix(Azurite, .2f);
-
     static readonly Hat PheasantCrown = new(Gold, (b, colour, hair) =>
     {
         foreach (var plume in new Outline[] { "M-1-13C-2-40-20-56-28-36", "M1-13C6-44-2-66-20-58" })
@@ -146,41 +141,4 @@ public static class Heroes
         Hat = Hat.ScholarCap,
         Beard = Beard.Long,
     };
-
-    /// <summary>The two-pronged spade of the first farmers, its prongs on the ground.</summary>
-    public static readonly Held ForkedSpade = new(b =>
-    {
-        b.Shape("M-1.3-26h2.6V30h-2.6zM-6-28H6v3H-6z", Ochre.Dark(.4f), .4f);
-        b.Shape("M-8 30Q0 25 8 30L8.5 50L5.5 58L3 50V39H-3V50L-5.5 58L-8.5 50z", Lamps.Bronze, .5f);
-    });
-
-    public static readonly Held CrescentGlaive = new(b =>
-    {
-        b.Line("M0 57V-40", Lacquer, 1.9f);
-        b.Shape("M-2-40V-54l-4-3l4-2Q-2-70-7-80C8-72 11-54 4-40z", Steel, .5f);
-        b.Line("M1-42q4-4 1-8t1-9", Malachite, 1.3f);
-        b.Shape("M-3-42h8l-2 6h-4z", Gold, .35f);
-        b.Shape("M-5-57q-6 6-4 14q4-4 4-14z", Cinnabar, .25f);
-    });
-
-    public static readonly Held BambooBook = new(b =>
-    {
-        b.Shape(Each(7, slip => Box(slip * 2.6f - 8, -17, 2.6f, 19)), Gold.Light(.35f), .3f);
-        b.Line("M-8-13h18M-8-2h18", Lacquer, .6f);
-    })
-    { Level = true };
-
-    public static readonly Held Pennant = new(b =>
-    {
-        b.Shape("M0-34L24-22L0-13z", Cinnabar, .45f);
-        b.Line("M0 6V-36", Lacquer, 1.4f);
-    });
-
-    public static readonly Held Slipper = new(b => b.Shape("M-3-7Q2-5 6-7Q9-4 13-5Q13-9 16-8Q18-2 12-1H-2z", Cinnabar, .45f)) { Level = true };
-
-    public static readonly Held DrumBeater = new(b =>
-    {
-        b.Line("M0 4V-16", Lacquer, 1.6f);
-        b.Shape(Oval(0, -18, 3, 3.6f), Cinnabar, .4f);
-    });
 }

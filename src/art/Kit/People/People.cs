@@ -77,5 +77,12 @@ public static class People
             }
     }
 
+    /// <summary>Overlapping parts painted as one shape, with ink only round the whole.</summary>
+    internal static void Merged(this Brush b, SKColor colour, params ReadOnlySpan<Outline> parts)
+    {
+        foreach (var part in parts) b.Line(part, Ink, 1.1f);
+        foreach (var part in parts) b.Fill(part, colour);
+    }
+
     static IEnumerable<int> BackToFront(int count, float dy) => Enumerable.Range(0, count).OrderBy(i => i * dy);
 }

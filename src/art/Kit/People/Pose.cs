@@ -1,4 +1,4 @@
-using System.Numerics;
+using SkiaSharp;
 
 namespace Vermilion.Art;
 
@@ -36,16 +36,16 @@ public sealed record Pose(Footing Footing, Reach Near, Reach Far, float Lean = 0
     public Mood Mood { get; init; }
 
     /// <summary>Where a grown man's near hand is at scale 1, for a rope or a rein to meet it.</summary>
-    public Vector2 NearHand => Neck + new Vector2(Near.X, Near.Y);
+    public SKPoint NearHand => Neck + new SKPoint(Near.X, Near.Y);
 
-    public Vector2 FarHand => Neck + new Vector2(Far.X, Far.Y);
+    public SKPoint FarHand => Neck + new SKPoint(Far.X, Far.Y);
 
-    internal Vector2 Neck => OnTorso(0, -BackLength);
+    internal SKPoint Neck => OnTorso(0, -BackLength);
 
     /// <summary>The same gesture on other legs.</summary>
     public Pose On(Footing footing) => this with { Footing = footing };
 
-    internal Vector2 OnTorso(float x, float y) => Footing.Waist + new Vector2(x, y).Turned(Lean);
+    internal SKPoint OnTorso(float x, float y) => Footing.Waist + new SKPoint(x, y).Turned(Lean);
 
     static readonly Reach AtBelt = new(-1, 27), Akimbo = new(-9, 26), Forward = new(20, 21, Grasp.Idle);
 

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
@@ -99,16 +98,6 @@ public static class Furniture
         b.Line(Oval(0, -11, 4, 4).Then("M-11-19Q0-16 11-19M-11-5Q0-2 11-5"), Gold, .8f);
     });
 
-    /// <summary>A bordered mat or carpet lying on the floor, centred on (x, y).</summary>
-    public static void Mat(this Brush b, float x, float y, float width = 90, float depth = 16, SKColor? colour = null)
-    {
-        b.Shape(Rug(width / 2, depth / 2), colour ?? Roofs.Thatch.Light(.2f), .4f);
-        b.Line(Rug(width / 2 - 5, depth / 2 - 2.2f), colour is null ? Malachite.Dark(.2f) : Gold, 1);
-        b.Line(Oval(x, y, width * .16f, depth * .2f).Then(Oval(x, y, width * .08f, depth * .1f)), Gold.Faint(.7f), .7f);
-
-        Outline Rug(float half, float deep) => $"M{x - half} {y + deep}l{deep} {-2 * deep}H{x + half - deep}l{deep} {2 * deep}z";
-    }
-
     /// <summary>A couch, under a curtained canopy if a colour is given; 136 wide, its mattress 28 high, the canopy 112.</summary>
     public static void Bed(this Brush b, float x, float y, float scale = 1, SKColor? canopy = null) => b.At(x, y, scale, () =>
     {
@@ -141,45 +130,53 @@ public static class Furniture
         b.Line(Every(25, -107, -7, shelf => $"M-31 {shelf}h62").Then("M-31-1v-108M31-1v-108M0-7v-100"), Rosewood.Light(.1f), 2.6f);
     });
 
-    /// <summary>
-    /// A valance between two x's with a curtain tied back at each end, hanging <paramref name="drop"/> from <paramref name="top"/>.
-    /// </summary>
-    public static void Curtains(
-        this Brush b, float left, float right, float top, float drop, SKColor colour) => b.At((left + right) / 2, top, 1, () =>
-    {
-        var half = (right - left) / 2;
-        b.Mirrored(() => b.At(half, 0, drop / 100, () =>
+    /// <summary>A table seen from above, its front feet on (x, y). What lies on it is painted about the middle of its top.</summary>
+    public static void BroadTable(this Brush b, float x, float y, float width, float height, float depth, Action onTop,
+        SKColor? timber = null) =>
+        b.At(x, y, 1, () =>
         {
-            b.Shape("M0 0H-30Q-26 42-7 60Q-15 80-13 100H0z", colour, .4f);
-            b.Line("M-22 6Q-19 40-5 59M-13 6Q-12 38-4 58M-5 62Q-9 80-7 99", colour.Dark(.4f), .5f);
-            b.Line("M-8 60h8M-7 60q-4 7-3 14", Gold, 1.5f);
-        }));
-        float[] ties = [.. Spaced(40, -half, half)];
-        var swag = ties[1] - ties[0];
-        b.Shape(Each(ties[..^1], tie => $"M{tie} 0v6q{swag / 2} 18 {swag} 0v-6z"), colour.Dark(.1f), .4f);
-        b.Line(Each(ties[..^1], tie => $"M{tie} 4q{swag / 2} 14 {swag} 0M{tie} 2q{swag / 2} 9 {swag} 0"), colour.Light(.3f), .5f);
-        b.Shape(Each(ties, tie => $"M{tie - 1.2f} 0v15l-1 7h4.4l-1-7v-15z"), Gold, .3f);
+            var wood = timber ?? Rosewood;
+            var half = width / 2;
+            b.Mirrored(() =>
+            {
+                b.Shape(Box(half - depth * .5f - 8, -height, 4, height - depth * .6f), wood.Dark(.4f), .4f);
+                b.Shape($"M0 {-height}H{half - 3}V0h-7l2-3V{16 - height}q0-7-12-7H0", wood, .5f);
+            });
+            b.Shape(Box(-half, -height, width, 4), wood.Dark(.15f), .5f);
+            b.Shape($"M{-half} {-height}l{depth * .5f} {-depth}H{half - depth * .5f}L{half} {-height}z", wood.Light(.16f), .5f);
+            b.At(0, -height - depth / 2, 1, onTop);
+        });
+
+    /// <summary>A dressing table with a bronze mirror and an open jewel box, on (x, y); 64 by 84.</summary>
+    public static void DressingTable(this Brush b, float x, float y, float scale = 1, Action? reflection = null) => b.At(x, y, scale, () =>
+    {
+        b.Table(0, 0, 66, 36);
+        b.Line("M-2-38l10-16l10 16", Lacquer, 2.2f);
+        b.Shape(Oval(8, -64, 17, 19), Gold, .5f);
+        var glass = Oval(8, -64, 14, 16);
+        b.Inside(glass, () =>
+        {
+            b.Fill(glass, Gold.Light(.7f));
+            b.Toned(Gold.Light(.5f), .25f, () => reflection?.Invoke());
+        });
+        b.Line(glass, Lacquer, .5f);
+        b.Chest(-18, -37, .42f, open: true);
+        b.Line("M24-38v-4", Blossom, 5);
     });
 
-    /// <summary>Strings of beads between two x's, to be painted over whoever sits behind them.</summary>
-    public static void BeadCurtain(this Brush b, float left, float right, float top, float bottom)
+    /// <summary>A round bronze mirror on a stand at (x, y); 44 by 92.</summary>
+    public static void CourtMirror(this Brush b, float x, float y) => b.At(x, y, 1, () =>
     {
-        b.Fill(Box(left, top, right - left, bottom - top), Gold.Light(.5f).Faint(.22f));
-        b.Line(Every(5, left, right, x => $"M{x} {top}V{bottom}"), Gold.Faint(.8f), .4f);
-        foreach (var (i, x) in Spaced(5, left, right).Index())
-            foreach (var y in Spaced(8, top + 3 + i % 2 * 4, bottom - 4 + i % 2 * 4))
-                b.Dot(x, y, .7f, (i % 3 == 0 ? Malachite.Light(.4f) : Gold.Light(.5f)).Faint(.8f));
-        b.Shape(Box(left - 3, top - 3, right - left + 6, 5), Rosewood, .4f);
-    }
+        b.Shape("M-15 0l12-8v-36q-16-2-21-18q24 22 48 0q-5 16-21 18v36l12 8z", Rosewood, .5f);
+        b.Shape(Oval(0, -70, 21, 21), Gold.Dark(.15f));
+        b.Wash(Oval(0, -70, 17, 17), [Snow, Gold.Light(.4f)], -87, -53);
+        b.Line("M-10-70l10-11M-7-64l15-16", Snow, 1.4f);
+    });
 
-    /// <summary>A landscape scroll hanging from (x, y); 34 by 80.</summary>
-    public static void HangingScroll(this Brush b, float x, float y, float scale = 1, int seed = 0) => b.At(x, y, scale, () =>
+    /// <summary>A plain bench; 50 by 27.</summary>
+    public static void InnBench(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
     {
-        b.Shape(Box(-16, 5, 32, 74), Malachite.Light(.55f), .4f);
-        b.Fill(Box(-12.5f, 15, 25, 55), Paper);
-        b.Inside(Box(-12.5f, 15, 25, 55), () => b.At(0, 70, .55f, () => b.Peak(0, 0, 80, 78, seed)));
-        b.Fill(Box(7, 18, 3, 3), Cinnabar);
-        b.Line("M-16 5h32M-19 79h38", Rosewood, 1.8f);
-        b.Line("M-8 5L0 0L8 5", Ink, .4f);
+        b.Line("M-20 0l4-24M20 0l-4-24M-18-10h36", Timber.Dark(.3f), 2.6f);
+        b.Shape(Box(-25, -27, 50, 4), Timber, .5f);
     });
 }

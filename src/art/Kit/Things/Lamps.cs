@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
@@ -68,4 +67,20 @@ public static class Lamps
         b.Fire(0, -43, .5f, 3);
         b.Shape("M-15-45Q-12-35 0-35T15-45z", Tile.Dark(.2f), .5f);
     });
+
+    /// <summary>A lamp of oil in a lotus dish on a short stem at (x, y); 30 tall.</summary>
+    public static void LotusLamp(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
+    {
+        b.Glow(0, -22, 24, Gold.Light(.2f).Faint(.65f));
+        b.Shape("M-6 0l5-4v-8q-7-1-8-7l5 2l4-3l4 3l5-2q-1 6-8 7v8l5 4z", Gold, .4f);
+        b.Fill("M0-18q-6-4 2-14q-1 5 1 8q1 5-3 6z", Flame.Light(.2f));
+        b.Fill("M0-18q-3-3 .5-7q2 5-.5 7z", Snow);
+    });
+
+    /// <summary>A string of small lanterns sagging across the top of the picture.</summary>
+    public static void LanternGarland(this Brush b)
+    {
+        b.Line($"M0 6Q{b.Width / 2} 40 {b.Width} 6", Gold, .7f);
+        foreach (var part in Spaced(.17f, .08f, .92f)) b.HangingLantern(b.Width * part, 6 + 68 * part * (1 - part), .65f);
+    }
 }

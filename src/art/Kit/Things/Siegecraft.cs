@@ -1,13 +1,10 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
 /// <summary>Walls seen from close by and the engines brought against them, for a person 100 tall.</summary>
 public static class Siegecraft
 {
-    static readonly SKColor Oak = 0xFF8A5C36;
-
     /// <summary>A battlemented wall between two x's whose ends lean in. Its merlons rise 16 above <paramref name="top"/>.</summary>
     public static void Rampart(this Brush b, float left, float right, float top, float foot, SKColor? colour = null)
     {
@@ -39,22 +36,6 @@ public static class Siegecraft
         }, turn: float.RadiansToDegrees(MathF.Atan2(head.Y - foot.Y, head.X - foot.X)));
     }
 
-    /// <summary>Arrows in flight over about 90 by 44 round (x, y), <paramref name="angle"/> degrees clockwise from the right.</summary>
-    public static void Volley(this Brush b, float x, float y, float angle, int count = 8, int seed = 0)
-    {
-        var random = new Random(seed);
-        for (var i = 0; i < count; i++)
-        {
-            var at = random.Around(new(x, y), 45, 22);
-            b.At(at.X, at.Y, 1, () =>
-            {
-                b.Line("M-10 0H9", Ink, .7f);
-                b.Fill("M8-1.6L13 0L8 1.6z", Ink);
-                b.Fill("M-6 0l-3-2h-3l2 2l-2 2h3z", Paper);
-            }, turn: angle + random.Within(-6, 6));
-        }
-    }
-
     /// <summary>A stone-thrower that has just loosed to the right, standing on (x, y); 90 by 150.</summary>
     public static void Catapult(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
     {
@@ -76,34 +57,38 @@ public static class Siegecraft
         b.Mirrored(() => b.Truck(30, -11, 11));
     }, turn: turn);
 
-    /// <summary>A flag lying torn on the ground with its pole snapped, centred on (x, y); 100 by 20.</summary>
-    public static void FallenColours(this Brush b, float x, float y, float scale, SKColor silk) => b.At(x, y, scale, () =>
+    /// <summary>The walk of a frontier wall, its battlements standing on the height <paramref name="y"/>; they are 30 tall.</summary>
+    public static void WallWalk(this Brush b, float y)
     {
-        b.Shape("M-8-8Q14-15 44-12l-3 5l10 2l-7 4l8 5l-14 0l2 6l-12-4l-6 5Q10 4-2 8Q0 0-8-8z", Gold, .5f);
-        b.Shape("M-8-8Q14-15 38-11L40 1L28 2l-5 4Q10 1-2 5Q0 0-8-8z", silk, .4f);
-        b.Line("M8-10q6 6 4 12M24-11q5 6 3 11", silk.Dark(.4f), .7f);
-        b.Line("M48-14L-24-7M-28-5L-52 5", Lacquer, 2);
-    });
-
-    /// <summary>A plumed helmet set down on (x, y); 20 by 20.</summary>
-    public static void LooseHelmet(this Brush b, float x, float y, float scale = 1, float turn = 0) => b.At(x, y, scale, () =>
-    {
-        b.Shape("M0-14C-2-22-9-20-10-14Q-5-17 0-14z", Cinnabar, .35f);
-        b.Shape("M-8-3Q-8-13 0-15Q8-13 8-3z", Tile.Light(.4f), .5f);
-        b.Shape("M-10 0l2-3.5H8L10 0z", Gold.Dark(.15f), .45f);
-        b.Line("M0-15v11", Ink, .4f);
-    }, turn: turn);
-
-    /// <summary>Squared beams along the given lines.</summary>
-    public static void Timbers(this Brush b, Outline lines, float thickness, SKColor? colour = null)
-    {
-        b.Line(lines, Ink, thickness + 1.1f);
-        b.Line(lines, colour ?? Oak, thickness);
+        var brick = Walls.Brick.Dark(.2f);
+        b.Shape($"M-9 {y}v-17{Every(34, 0, b.Width, x => $"H{x - 12}v-13h24v13")}V{y}z", brick, .6f);
+        b.Line(Every(17, 0, b.Width, x => $"M{x} {y}v-6h17m-8 0v-6h17"), Ink.Faint(.35f), .5f);
+        b.Fill(Every(34, 0, b.Width, x => Box(x - 1.5f, y - 25, 3, 6)), Ink.Faint(.7f));
+        b.Wash(Box(0, y, b.Width, b.Height - y), [brick.Dark(.25f), brick.Light(.3f)], y, b.Height);
+        b.Flagstones(y, Ink.Faint(.3f));
     }
+
+    /// <summary>A bench on which a belt is a city wall and slips of wood lay siege to it; 150 wide, its top 30 to 58 above (x, y).</summary>
+    public static void BeltSiege(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
+    {
+        var wood = Ochre;
+        b.Shape("M-68-26h8V0h-8zM60-26h8V0h-8zM-76-30H76v6H-76z", Timber.Dark(.2f));
+        b.Shape("M-76-30L-60-58H60L76-30z", Silk.Dark(.08f));
+        b.Shape("M-56-44v-8a32 9 0 0 1 64 0v8a32 9 0 0 0-64 0z", Cinnabar.Dark(.35f), .5f);
+        b.TownHouse(-22, -43, .5f, 2, wood);
+        b.Shape("M-56-44v-8a32 9 0 0 0 64 0v8a32 9 0 0 1-64 0z", Cinnabar, .5f);
+        b.Shape("M-31-37L-40-28v20l4-3l4 3v-19l5-10z", Cinnabar, .5f);
+        b.Shape(Box(-33, -44, 11, 10), Gold, .5f);
+        b.Shape(Box(-30, -41, 5, 4), Cinnabar, .3f);
+        b.Line(Each(5, rung => $"M{28 - rung * 4.6f} {-45 - rung * 4.6f}l4-4").Then("M31-42L5-68M35-46L9-72M34-42V-50"), Lacquer, 1.3f);
+        b.Shape("M22-44h24v5H22zM46-47L49-72h10l3 25zM24-33l15-3l1 2l-15 3zM50-35l12 1v2l-12-1z", wood, .5f);
+        b.Line("M48-64h12M47-56h14", Timber, .7f);
+        b.Shape(Each([(26, -38), (42, -38), (49, -46), (60, -46)], wheel => Oval(wheel.Item1, wheel.Item2, 3, 3)), Timber, .5f);
+    });
 
     static void Truck(this Brush b, float x, float y, float radius)
     {
-        b.Shape(Oval(x, y, radius, radius), Oak.Dark(.25f), 1);
+        b.Shape(Oval(x, y, radius, radius), Timber.Dark(.25f), 1);
         b.Shape(Oval(x, y, radius * .3f, radius * .3f), Tile.Light(.4f), .5f);
     }
 }

@@ -10,7 +10,7 @@ sealed record SleevedArm(SKPoint Elbow, SKPoint Wrist, Hand? Hand = null, float 
     const float HandSize = 1.02f;
 
     /// <summary>Where the hand has hold of a thing.</summary>
-    public SKPoint Hold => Wrist + Facing((Hand?.Hold ?? default).Times(HandSize).Turned(Pointing));
+    public SKPoint Hold => Wrist + Facing(((Hand?.Hold ?? default) * HandSize).Turned(Pointing));
 
     public bool IsRaised => Wrist.Y < Elbow.Y - 30;
 
@@ -32,20 +32,20 @@ sealed record SleevedArm(SKPoint Elbow, SKPoint Wrist, Hand? Hand = null, float 
     {
         var (attire, fullness) = (tailor.Attire, tailor.Attire.Cut.Sleeve);
         var along = (Wrist - Elbow).Unit();
-        var up = new SKPoint(along.Y, -along.X).Times(Way);
-        var (cuff, outside) = (Wrist - along.Times(Hand is null ? 0 : 5), Outside(fullness, Way));
-        SKPoint crook = Elbow + up.Times(13) + along.Times(6), lip = cuff + up.Times(8.5f + fullness * 2);
-        var foot = (cuff - up.Times(8.5f)).Towards(new(Elbow.X + Way * Math.Max(24, Way * (cuff.X - Elbow.X) - (Hand is null ? 0 : 9)),
+        var up = new SKPoint(along.Y, -along.X) * Way;
+        var (cuff, outside) = (Wrist - along * (Hand is null ? 0 : 5), Outside(fullness, Way));
+        SKPoint crook = Elbow + up * 13 + along * 6, lip = cuff + up * (8.5f + fullness * 2);
+        var foot = (cuff - up * 8.5f).Towards(new(Elbow.X + Way * Math.Max(24, Way * (cuff.X - Elbow.X) - (Hand is null ? 0 : 9)),
             Math.Max(Wrist.Y + 62, Elbow.Y + 52)), fullness);
-        var sag = (Elbow - up.Times(20) + along.Times(6)).Towards(foot.Plus(-Way * 30, 14), Math.Min(1, fullness * 1.5f));
-        var top = Curve.Of($"M{crook}C{crook.Towards(lip, .3f) + up.Times(3)} {crook.Towards(lip, .6f) - up.Times(1.5f)} {lip}");
+        var sag = (Elbow - up * 20 + along * 6).Towards(foot.Plus(-Way * 30, 14), Math.Min(1, fullness * 1.5f));
+        var top = Curve.Of($"M{crook}C{crook.Towards(lip, .3f) + up * 3} {crook.Towards(lip, .6f) - up * 1.5f} {lip}");
         var under = Curve.Of($"M{outside}C{outside.Plus(-Way * (1 + fullness * 3), 16 + fullness * 36)} {sag} {foot}");
-        var mouth = Curve.Of($"M{lip}C{(cuff - up.Times(4) - along.Times(6))} {lip.Towards(foot, .6f) - along.Times(3)} {foot}");
+        var mouth = Curve.Of($"M{lip}C{(cuff - up * 4 - along * 6)} {lip.Towards(foot, .6f) - along * 3} {foot}");
         var folds = ((float[])[.08f, .3f, .55f]).Select(start => Drape(top[start], under[.32f + start * .85f]));
         tailor.Cloth(top.Then(mouth).Then(under.Reversed), attire.Robe, attire.Textile, [top, under], [.. folds]);
         if (Hand is not null)
         {
-            var far = Curve.Of($"M{lip}C{cuff + along.Times(7) - up.Times(8)} {lip.Towards(foot, .6f).Plus(Way * 8 * fullness, 0)} {foot}");
+            var far = Curve.Of($"M{lip}C{cuff + along * 7 - up * 8} {lip.Towards(foot, .6f).Plus(Way * 8 * fullness, 0)} {foot}");
             b.Edged(mouth.Then(far.Reversed).Closed, attire.Robe.Mix(attire.Accent, .25f).Dark(.3f));
         }
         tailor.Border(mouth.Beside(Way * (2.5f + fullness * 2)), attire.Trim, 5 + fullness * 4);

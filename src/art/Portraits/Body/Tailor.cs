@@ -116,8 +116,8 @@ static class Furs
             for (var hair = 0; hair < 260; hair++)
             {
                 var outward = new SKPoint(1, 0).Turned(random.Next(360));
-                var root = line[random.NextSingle()] + outward.Times(width * (.15f + .3f * random.NextSingle()));
-                hairs.AppendFormatted($"M{root}l{outward.Plus(0, .4f).Times(3)}");
+                var root = line[random.NextSingle()] + outward * (width * (.15f + .3f * random.NextSingle()));
+                hairs.Add($"M{root}l{outward.Plus(0, .4f) * 3}");
             }
             b.Line(hairs, tone.Faint(.8f), .4f);
         }

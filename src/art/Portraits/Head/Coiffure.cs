@@ -27,7 +27,7 @@ sealed partial record Coiffure(Hairline? Hairline, Action<Hairdresser, Brush>? B
         b.Dotted(h.Seen("M-27-21Q0-39 27-21"), 9, 1, () => b.Gem(1.7f, Jade));
     });
 
-    public static readonly Coiffure Flowing = new(Hairline.Draped, (h, _) =>
+    public static readonly Coiffure Unbound = new(Hairline.Draped, (h, _) =>
     {
         LooseBehind(h);
         h.Behind(14, () => h.Knot(0, -47, 17, 11));

@@ -109,7 +109,7 @@ sealed class Hairdresser(Brush b, Carriage carriage, Looks looks, SKColor accent
         {
             var root = brow[along];
             var inward = (Seen(new SKPoint(0, 8)) - root).Unit();
-            down.AppendFormatted($"M{root - inward}L{root + inward.Times(1.7f + MathF.Sin(along * 900) * .7f)}");
+            down.Add($"M{root - inward}L{root + inward * (1.7f + MathF.Sin(along * 900) * .7f)}");
         }
         b.Line(down, hair.Faint(.32f), .22f);
     }
@@ -134,8 +134,8 @@ sealed class Hairdresser(Brush b, Carriage carriage, Looks looks, SKColor accent
         {
             var line = strand((i + .5f) / count);
             var shift = MathF.Sin(i * 2.4f) * .07f;
-            hairs.AppendFormatted(line.Open);
-            lights.AppendFormatted(line.Part(.28f + shift, .55f + shift).Open);
+            hairs.Add(line.Open);
+            lights.Add(line.Part(.28f + shift, .55f + shift).Open);
         }
         b.Line(hairs, Sheen.Faint(.36f), .28f);
         b.Line(lights, Sheen.Faint(.4f), .4f);

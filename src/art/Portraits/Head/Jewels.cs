@@ -111,7 +111,7 @@ static class Jewels
     /// <summary>A chrysanthemum, 20 across.</summary>
     public static void Aster(this Brush b, SKColor colour)
     {
-        Outline ring = Trace.Each(15, petal => Trace.Blade(default, petal * 24, 11, 2.2f));
+        Outline ring = Each(15, petal => Blade(default, petal * 24, 11, 2.2f));
         foreach (var size in (float[])[1, .78f, .54f, .3f])
             b.At(0, (size - 1) * 3, size, () => b.Edged(ring, colour.Light(size * .5f), .22f), turn: size * 55);
     }

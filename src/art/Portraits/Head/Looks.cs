@@ -73,7 +73,7 @@ sealed record BrowShape(Curve Spine, params float[] Widths)
         Sorrowing = new("M4.5-11.2Q9-9.4 14-9.2Q19-9 22.5-6.6", .7f, 1.4f, 1.1f, 0),
         Moth = new("M5.5-10Q11-13 18.5-13.5", .8f, 3, 2.6f, .2f),
         Soaring = new("M5-8.2Q15-12.8 23-10.4", .6f, 1.5f, 1.1f, 0),
-        Blade = new("M4.6-7.6Q12-9.2 17.5-10.2Q21-10 23.5-8.4", 1.4f, 2.3f, 2.3f, .1f),
+        SwordBrow = new("M4.6-7.6Q12-9.2 17.5-10.2Q21-10 23.5-8.4", 1.4f, 2.3f, 2.3f, .1f),
         Thick = new("M4.6-7.2Q14-10.6 22.5-7.2", 1.8f, 2.7f, 2.2f, .3f);
 }
 

@@ -158,7 +158,7 @@ sealed partial record View(float Distance, Action<Brush, int> Paint)
             ];
             var window = shapes[seed / 2 % shapes.Length];
             b.Fill(window, Snow);
-            b.Inside(window, () => b.Line(Trace.Each(64, pane =>
+            b.Inside(window, () => b.Line(Each(64, pane =>
                 $"M{pane % 8 * 28 + 15} {pane / 8 * 28 + 15}h14v14h-14zm7 0v-14m-7 21h-14"), Furniture.Rosewood, 1.2f));
             b.Line(window, Furniture.Rosewood, 5);
         }),
@@ -166,7 +166,7 @@ sealed partial record View(float Distance, Action<Brush, int> Paint)
         Blind = new(.3f, (b, _) =>
         {
             b.Fill(Box(0, 0, 240, 62), Gold.Light(.3f));
-            b.Line(Trace.Every(2.4f, 0, 62, y => $"M0 {y}h240"), Ochre.Dark(.2f), .5f);
+            b.Line(Every(2.4f, 0, 62, y => $"M0 {y}h240"), Ochre.Dark(.2f), .5f);
             b.Edged(Box(-2, 60, 244, 10), Gold);
             foreach (var x in (float[])[26, 214])
             {

@@ -23,7 +23,7 @@ static class Sprays
     public static void MapleTwig(this Brush b)
     {
         b.Line("M0 0L-2-20L4-34L2-52M-2-20L16-32M4-34L-10-42", Lacquer, .8f);
-        var leaf = Trace.Each(5, lobe => Trace.Blade(default, lobe * 42 - 174, 13 - Math.Abs(lobe - 2) * 2, 3.4f));
+        var leaf = Each(5, lobe => Blade(default, lobe * 42 - 174, 13 - Math.Abs(lobe - 2) * 2, 3.4f));
         foreach (var (x, y) in ((float, float)[])[(2, -50), (16, -32), (-10, -42), (-3, -18)])
             b.At(x, y, 1, () => b.Fill(leaf, Cinnabar.Mix(Gold, -y % 7 / 9)), turn: x * 5);
     }

@@ -92,7 +92,7 @@ sealed partial record View
             b.At(x, y + random.Within(-10, 10), random.Within(.8f, 1.05f), () =>
             {
                 b.Swell("M0 0Q-8 60 2 220", Malachite.Dark(.3f), 1.4f);
-                b.Edged(Trace.Each(5, leaf => Trace.Blade(new(-3, 20 + leaf * 9), leaf % 2 * 130 + random.Within(0, 50), 24, 7)),
+                b.Edged(Each(5, leaf => Blade(new(-3, 20 + leaf * 9), leaf % 2 * 130 + random.Within(0, 50), 24, 7)),
                     Malachite.Light(.1f));
                 flower(b);
             });
@@ -108,7 +108,7 @@ sealed partial record View
     static void BambooLeaves(Brush b, Random random)
     {
         b.Line("M0 0Q10-12 22-12", Malachite.Dark(.3f), .7f);
-        b.Fill(Trace.Each(6, leaf => Trace.Blade(new(8 + leaf / 2 * 7, -8 - leaf / 2 * 2), leaf * 47 % 110 + random.Within(-14, 8),
+        b.Fill(Each(6, leaf => Blade(new(8 + leaf / 2 * 7, -8 - leaf / 2 * 2), leaf * 47 % 110 + random.Within(-14, 8),
             random.Within(22, 32), 4.5f)), Malachite.Dark(random.Within(0, .3f)));
     }
 }

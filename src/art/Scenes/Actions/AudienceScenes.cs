@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>The emperor with his officials. A private audience shows the gift for which the official is known.</summary>
@@ -104,7 +102,7 @@ public static class AudienceScenes
         });
         b.FloweringBough(316, 26, 1, Cinnabar, mirrored: true);
         b.Boulder(290, 214, 1.2f, 2, Season.Winter);
-        b.Person(62, 208, 1.3f, Cast.Eunuch, Pose.Offer with { Near = new(26, -5, Tilt: 20), Far = new(24, 1) }, Handheld.OiledUmbrella);
+        b.Person(62, 208, 1.3f, Cast.Eunuch, Pose.Offer with { Near = new(26, -5, Tilt: 20), Far = new(24, 1) }, Held.OiledUmbrella);
         b.Person(124, 216, 1.42f, Cast.EmperorInformal with { Cape = Cinnabar, Collar = Collar.Fur, Trim = Snow, Mood = Mood.Glad },
             Pose.Bow with { Near = new(22, 24, Grasp.Open), Far = new(27, 20, Grasp.Open), Lean = 22, Nod = 2 });
         b.Person(206, 217, 1.42f, Cast.Minister.Aged(), Pose.Salute.On(Footing.Kneeling) with
@@ -171,8 +169,8 @@ public static class AudienceScenes
         b.Chest(284, 190, 1.1f, open: true);
         b.Person(136, 204, 1.25f, Cast.Eunuch with { Robe = Azurite },
             Pose.Offer with { Near = new(27, 20, Grasp.Open), Far = new(32, 19, Grasp.Open) },
-            Held.OnTray(tray => tray.CoralTree(0, 0, .95f)));
+            Held.OnTray(tray => tray.PottedCoral(0, 0, .68f)));
         b.Person(238, 219, 1.4f, Cast.Official with { Mood = Mood.Glad }, Pose.KneelAndOffer with { Nod = -10 }, mirrored: true);
-        b.SilkRolls(108, 224, 1.1f);
+        b.SilkRolls(108, 224, .88f);
     }
 }

@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>The emperor with his mother, his consorts and his children.</summary>
@@ -38,7 +36,7 @@ public static class FamilyScenes
             Lean = 12,
             FarLeads = true
         },
-            Handheld.RattleDrum);
+            Held.RattleDrum);
         b.Person(176, 212, 1.55f, Cast.Child with { Stature = .52f, Mood = Mood.Glad },
             Pose.Walk with { Near = new(26, 10, Grasp.Open), Far = new(33, -2, Grasp.Open), Lean = 8, Nod = -10 }, mirrored: true);
         b.ToyTiger(222, 218, 1.2f);
@@ -124,7 +122,7 @@ public static class FamilyScenes
         b.Vase(176, 151, .45f);
         b.Mat(80, 214, 104, 14);
         b.Person(80, 216, 1.5f, Cast.EmperorInformal with { Beard = Beard.Long, Mood = Mood.Grieving, Sash = Snow },
-            Pose.Salute.On(Footing.Kneeling) with { Near = new(24, 13, Tilt: 8), Far = new(26, 12), Nod = 8 }, Handheld.JossSticks);
+            Pose.Salute.On(Footing.Kneeling) with { Near = new(24, 13, Tilt: 8), Far = new(26, 12), Nod = 8 }, Held.JossSticks);
     }
 
     static void SealForTheHeir(Brush b)
@@ -184,7 +182,7 @@ public static class FamilyScenes
         b.Person(282, 198, 1.1f, Cast.Maid with { Mood = Mood.Glad }, Pose.Pipe, Held.Flute, mirrored: true);
         var holding = Pose.Attend with { Near = new(17, 20), Far = new(19, 19), Lean = 6, Nod = 4 };
         b.Person(94, 218, 1.38f, Cast.Prince with { Robe = Cinnabar.Mix(Flame, .4f), Trim = Gold, Mood = Mood.Glad }, holding);
-        b.Person(216, 218, 1.38f, Cast.Empress with { Lower = Malachite, Hat = Handheld.BridalVeil }, holding, mirrored: true);
+        b.Person(216, 218, 1.38f, Cast.Empress with { Lower = Malachite, Hat = Hat.BridalVeil }, holding, mirrored: true);
         b.WeddingSash(new(121, 139), new(190, 141));
         b.Snowfall(5, 50, Gold.Light(.4f));
     }
@@ -207,7 +205,7 @@ public static class FamilyScenes
             b.Person(208 + i * 40, 190 + i * 12, 1.05f + i * .08f, lady, Pose.Attend with { Nod = 10 }, i == 1 ? Held.Fan : null,
                 mirrored: true);
         b.Person(24, 196, 1.1f, Cast.Eunuch, Pose.Stand, Held.Parasol);
-        b.Person(70, 216, 1.35f, Father, Pose.Speak with { Far = new(33, 16, Tilt: 45) }, Handheld.Sceptre);
+        b.Person(70, 216, 1.35f, Father, Pose.Speak with { Far = new(33, 16, Tilt: 45) }, Held.Sceptre);
         b.Person(164, 218, 1.35f, Cast.Lady with { Mood = Mood.Glad }, Pose.Offer.On(Footing.Stooping) with { Lean = 12, Nod = 8 },
             mirrored: true);
         b.Snowfall(1, 40, Blossom);
@@ -288,7 +286,7 @@ public static class FamilyScenes
         b.StandingLamp(34, 204, 1.35f);
         b.DressingTable(242, 218, 1.5f, () => b.Person(9, 15, .92f, consort, mirrored: true));
         b.Person(90, 226, 1.62f, Father, Pose.Speak with { Near = new(14, 24, Grasp.Open), Far = new(32, 6, Tilt: 25), Lean = 4, Nod = 8 },
-            Handheld.PhoenixPin.And(Held.Casket));
+            Held.PhoenixPin.And(Held.Casket));
         b.Stool(166, 222, 1.55f);
         b.Person(166, 222, 1.55f, consort, Pose.Sit with { Far = new(15, 6, Grasp.Open), Nod = 6 });
     }

@@ -29,7 +29,7 @@ public static class OrderScenes
         b.Officials(272, 172, .7f, 2, 24, 0, mirrored: true, seed: 2);
         b.Mat(196, 211, 190, 22, Cinnabar);
         b.Person(26, 216, 1, Cast.Eunuch, Pose.Read, Held.Edict);
-        b.Person(146, 214, 1.16f, Cast.Eunuch with { Robe = Azurite }, Pose.Offer with { Lean = 14 }, Ministry.GoldSeal);
+        b.Person(146, 214, 1.16f, Cast.Eunuch with { Robe = Azurite }, Pose.Offer with { Lean = 14 }, Held.SealOfOffice);
         b.Person(234, 216, 1.3f, Cast.Minister with { Mood = Mood.Glad }, Pose.KneelAndOffer with { Nod = -10 }, mirrored: true);
     }
 
@@ -43,7 +43,7 @@ public static class OrderScenes
         b.Table(182, 200, 84, 34);
         b.Books(164, 166, 1, 4);
         b.SealOfState(200, 166, .45f, Gold);
-        b.Person(104, 212, 1.32f, Cast.Minister.Aged(), Pose.Raise.On(Footing.Standing) with { Far = new(35, -20) }, Ministry.NameTally);
+        b.Person(104, 212, 1.32f, Cast.Minister.Aged(), Pose.Raise.On(Footing.Standing) with { Far = new(35, -20) }, Held.NameTally);
         b.Person(262, 216, 1.25f, Cast.Official with { Mood = Mood.Glad }, Pose.Salute with { Lean = 16 }, mirrored: true);
     }
 
@@ -78,7 +78,7 @@ public static class OrderScenes
         b.OpenCellFront(142, 202);
         b.Person(186, 208, 1.28f, Cast.Official with { Hat = Hat.Unkempt, Robe = Cinnabar.Mix(Tile, .2f) }, Pose.Attend with { Nod = 6 },
             mirrored: true);
-        b.Person(60, 218, 1.25f, Cast.Constable, Pose.Speak with { Far = new(20, 6) }, Ministry.KeyRing);
+        b.Person(60, 218, 1.25f, Cast.Constable, Pose.Speak with { Far = new(20, 6) }, Held.KeyRing);
     }
 
     static void Dismissal(Brush b)
@@ -91,9 +91,9 @@ public static class OrderScenes
         });
         b.Person(28, 200, .98f, Cast.Constable, Pose.Point);
         b.Person(112, 212, 1.15f, Cast.Eunuch, Pose.Offer with { Near = new(22, 25, Grasp.Open), Far = new(28, 24, Grasp.Open) },
-            Ministry.CapAndRobe);
+            Held.CapAndRobe);
         b.Person(238, 217, 1.3f, Cast.Elder with { Mood = Mood.Grieving, HairColour = Tile }, Pose.Shoulder with { Lean = 12, Nod = 14 },
-            Ministry.Bindle);
+            Held.Bindle);
         b.Snowfall(4, 40, Flame);
     }
 
@@ -103,7 +103,7 @@ public static class OrderScenes
         b.Person(26, 196, .95f, Cast.General, Pose.Salute);
         b.LaidDownArms(84, 212, 1.05f);
         b.Person(128, 176, .66f, Cast.Farmer with { Mood = Mood.Glad }, Pose.Shoulder, Held.Hoe);
-        b.Person(200, 218, 1.2f, Cast.Labourer with { Robe = Cinnabar, Mood = Mood.Glad }, Pose.Shoulder, Ministry.Bindle);
+        b.Person(200, 218, 1.2f, Cast.Labourer with { Robe = Cinnabar, Mood = Mood.Glad }, Pose.Shoulder, Held.Bindle);
         b.Person(290, 206, 1.1f, Cast.VillageWoman with { Mood = Mood.Glad }, Pose.Attend, mirrored: true);
         b.Person(256, 221, 1.05f, Cast.Child with { Robe = Azurite.Light(.3f) }, Pose.Cheer, mirrored: true);
     }
@@ -113,7 +113,7 @@ public static class OrderScenes
         b.Courtyard(0, weather: Weather.Night, hallAt: .25f);
         b.Glow(164, 160, 120, Flame.Faint(.5f));
         b.Person(72, 216, 1.4f, Cast.Emperor with { Mood = Mood.Angry }, Pose.Speak with { Far = new(38, -2), Wind = .4f },
-            Ministry.BurningTreaty);
+            Held.BurningTreaty);
         foreach (var (x, size) in new[] { (139, .55f), (158, .75f), (149, .6f) }) b.Fire(x, 178, size, x);
         b.Cauldron(150, 222, 1);
         b.Person(258, 216, 1.2f, Cast.Envoy, Pose.Recoil, mirrored: true);
@@ -128,7 +128,7 @@ public static class OrderScenes
         b.Person(138, 214, 1.25f, Cast.Official, Pose.Offer, Held.OnTray(tray => tray.Vase(0, 0, .6f, Snow)));
         b.Person(262, 212, 1.25f, Cast.Nomad with { Mood = Mood.Glad, Beard = Beard.Full, Sash = Gold, Girth = 1.3f }, Pose.Speak,
             mirrored: true);
-        b.TributeSilks(62, 220, 1.1f);
+        b.SilkRolls(62, 220, 1.1f);
         b.Chest(200, 216, 1, open: true);
     }
 

@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>How the emperor spends his own hours.</summary>
@@ -70,7 +68,7 @@ public static class PastimeScenes
             b.Books(50, -10, 1.2f, 3);
         });
         b.Person(104, 240, 1.8f, Cast.EmperorInformal,
-            Pose.Stand with { Near = new(17, 24, Grasp.Open), Far = new(37, 19, Tilt: -8), Lean = 12, Nod = 12 }, Handheld.GreatBrush);
+            Pose.Stand with { Near = new(17, 24, Grasp.Open), Far = new(37, 19, Tilt: -8), Lean = 12, Nod = 12 }, Held.GreatBrush);
     }
 
     static void NapByTheLotusPond(Brush b)
@@ -176,7 +174,7 @@ public static class PastimeScenes
                 Trim = Snow,
                 Cape = Cinnabar
             },
-                Gait.Gallop, Pose.Ride with { Far = new(31, -10), Lean = 8 }, Handheld.Hawk, mirrored: true, coat: Horses.Black,
+                Gait.Gallop, Pose.Ride with { Far = new(31, -10), Lean = 8 }, Held.Hawk, mirrored: true, coat: Horses.Black,
                     saddle: Malachite);
             b.Dog(122, 229, .8f, Gait.Gallop, mirrored: true, coat: Snow);
         }, turn: -3);
@@ -193,7 +191,7 @@ public static class PastimeScenes
         foreach (var (x, y, size) in new[] { (226, 46, .5f), (186, 28, .7f), (112, 18, .6f) }) b.Cloud(x, y, size, x, Violet.Light(.6f));
         b.ElixirFurnace(238, 200, 1.3f);
         b.Person(78, 214, 1.38f, Cast.EmperorInformal, Pose.Speak with { Far = new(30, 17, Grasp.Open), Lean = 6, Nod = 8 });
-        b.Person(176, 217, 1.25f, Cast.Taoist.Aged() with { Robe = Snow, Trim = Azurite }, Pose.Offer with { Lean = 12 }, Handheld.Elixir,
+        b.Person(176, 217, 1.25f, Cast.Taoist.Aged() with { Robe = Snow, Trim = Azurite }, Pose.Offer with { Lean = 12 }, Held.Elixir,
             mirrored: true);
         b.Person(290, 222, 1.2f, Cast.Child with { Robe = Azurite.Light(.3f) }, Pose.Kneel with { Near = new(20, 10, Tilt: 40) },
             Held.FeatherFan,
@@ -216,10 +214,10 @@ public static class PastimeScenes
         b.StuddedGate(58, 196, 1.15f, Cinnabar, () => b.Wash(Box(-40, -110, 80, 110), [Azurite.Light(.3f), Paper], -110, 0));
         b.TiledEaves(2, 114, 58, Roofs.Glazed);
         b.Person(44, 208, 1.22f, Cast.Eunuch, Pose.Offer with { Near = new(22, 22, Grasp.Open), Far = new(28, 21, Grasp.Open) },
-            Handheld.FoldedRobes);
+            Held.FoldedRobes);
         b.Person(150, 212, 1.12f, Cast.Labourer with { Hat = Hat.SoftCap, Robe = Azurite.Light(.2f) },
             Pose.Lug with { Lean = 14, Nod = -8 }, Held.Sack);
         b.Person(220, 218, 1.38f, Cast.EmperorIncognito with { Mood = Mood.Glad }, Pose.Walk with { Far = new(26, 14, Tilt: 20), Wind = .6f },
-            Handheld.FoldingFan);
+            Held.FoldingFan);
     }
 }

@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>What the emperor does in a province, dressed as a gentleman in white.</summary>
@@ -55,16 +53,16 @@ public static class VisitScenes
             b.TownHouse(30, 156, 1.3f);
         });
         b.Brickwork(128, 312, 24, 170, Tile.Mix(Ochre, .25f).Dark(.3f));
-        b.Pillar(128, 176, Trades.Timber);
+        b.Pillar(128, 176, Timber);
         b.SmeltingFurnace(284, 184, 1.15f);
-        b.TiledEaves(104, 350, 20, Roofs.Slate, Trades.Timber);
+        b.TiledEaves(104, 350, 20, Roofs.Slate, Timber);
         b.Person(122, 216, 1.28f, Cast.Labourer with { Apron = Furniture.Rosewood, Beard = Beard.Full, Girth = 1.2f }, Pose.Hammer,
             Held.Hammer);
         b.SparkingAnvil(176, 218, 1.2f);
         b.Person(242, 218, 1.2f, Cast.Farmer with { Hat = Hat.Topknot },
             Pose.Stand.On(Footing.Astride) with { Far = new(20, 27, Tilt: 118), Lean = 14 },
-            Handheld.Tongs, mirrored: true);
-        b.Person(38, 220, 1.32f, GladStranger, Pose.Ponder with { Far = new(22, 20, Tilt: 20) }, Handheld.FoldingFan);
+            Held.Tongs, mirrored: true);
+        b.Person(38, 220, 1.32f, GladStranger, Pose.Ponder with { Far = new(22, 20, Tilt: 20) }, Held.FoldingFan);
     }
 
     static void MarketDay(Brush b)
@@ -75,10 +73,10 @@ public static class VisitScenes
         b.Camel(40, 184, .95f, Gait.Walk, load: Azurite);
         b.MarketBooth(246, 214, 1.3f, Malachite, () => b.Person(4, -4, .95f, Cast.Merchant with { Robe = Cinnabar, Mood = Mood.Glad },
             Pose.Speak with { Far = new(32, 12, Grasp.Open) }, mirrored: true));
-        b.SilkRolls(208, 165, 1);
+        b.SilkRolls(208, 165, .8f);
         b.Vase(282, 165, .8f);
         b.Vase(300, 165, .6f, Azurite.Light(.4f));
-        b.Person(128, 218, 1.36f, GladStranger, Pose.Speak with { Far = new(33, 6) }, Handheld.StringOfCash);
+        b.Person(128, 218, 1.36f, GladStranger, Pose.Speak with { Far = new(33, 6) }, Held.StringOfCash);
         b.Person(66, 220, 1.2f, Cast.Girl with { Mood = Mood.Glad }, Pose.Walk, Held.Basket);
         b.Hamper(222, 226, 1.15f, Flame);
         b.Hamper(262, 228, 1.15f, Violet);
@@ -145,7 +143,7 @@ public static class VisitScenes
         b.Person(256, 124, .8f, Cast.Child with { Hat = Hat.Straw }, Pose.Pipe.On(Footing.Mounted), Held.Flute, mirrored: true);
         b.Sheep(40, 172, .7f);
         b.Person(118, 214, 1.4f, GladStranger, Pose.Sentry with { Near = new(6, 22, Grasp.Open), Far = new(26, 16) },
-            Held.Staff.And(Handheld.Lamb));
+            Held.Staff.And(Held.Lamb));
         b.Sheep(192, 208, 1.05f, Gait.Walk, mirrored: true);
         b.Sheep(262, 222, 1.05f, mirrored: true);
         b.Dog(44, 222, .95f, Gait.Walk);
@@ -168,21 +166,21 @@ public static class VisitScenes
     {
         b.Riverside(3);
         b.Fill(Box(196, 0, 114, 170), Silk.Mix(Ochre, .3f));
-        b.BoardFloor(166, Trades.Timber.Light(.25f));
-        b.FretRail(0, 196, 168, Trades.Timber);
-        b.Pillar(196, 174, Trades.Timber);
-        b.TiledEaves(-30, 340, 10, Roofs.Slate, Trades.Timber);
+        b.BoardFloor(166, Timber.Light(.25f));
+        b.FretRail(0, 196, 168, Timber);
+        b.Pillar(196, 174, Timber);
+        b.TiledEaves(-30, 340, 10, Roofs.Slate, Timber);
         b.WrittenSheet(226, 30, .7f, "鮮魚");
         b.WrittenSheet(252, 30, .7f, "湯餅");
         b.Streamer(2, 176, 1.1f, Paper, "杏花酒");
         b.SteamerStove(282, 190, 1.1f);
         b.InnBench(64, 216, 1.4f);
         b.Person(66, 216, 1.42f, GladStranger, Pose.Sit with { Near = new(15, 14, Tilt: 55), Far = new(25, 17, Grasp.Open) },
-            Held.Bowl.And(Handheld.Chopsticks));
+            Held.Bowl.And(Held.Chopsticks));
         b.Person(226, 216, 1.28f, Cast.Labourer with { Apron = Snow, Robe = Azurite.Light(.2f), Mood = Mood.Glad },
             Pose.Offer.On(Footing.Walking),
             Held.Tray, mirrored: true);
-        b.BroadTable(146, 224, 104, 42, 22, () => b.InnDishes(0, 0, 1.1f), Trades.Timber);
+        b.BroadTable(146, 224, 104, 42, 22, () => b.InnDishes(0, 0, 1.1f), Timber);
     }
 
     static void AlmsByTheWall(Brush b)
@@ -200,7 +198,7 @@ public static class VisitScenes
             mirrored: true);
         b.Person(244, 214, 1.15f, Cast.Beggar.Young() with { Hat = Hat.Tufts }, Pose.Offer with { Nod = -10 }, mirrored: true);
         b.Person(88, 217, 1.42f, Stranger, Pose.Speak.On(Footing.Stooping) with { Far = new(33, 12), Lean = 14, Nod = 6 },
-            Handheld.StringOfCash);
+            Held.StringOfCash);
         b.Person(184, 218, 1.35f, Cast.Beggar, Pose.KneelAndOffer with
         {
             Near = new(22, 20, Grasp.Open),
@@ -229,7 +227,7 @@ public static class VisitScenes
         foreach (var (x, y) in new[] { (140, 24), (214, 24), (290, 24), (160, 102), (272, 102) }) b.HangingLantern(x, y, .75f);
         b.Person(216, 208, .95f, Cast.Lady with { Lower = Malachite, Hat = Hat.FallingBun, Mood = Mood.Glad }, Pose.Speak, mirrored: true);
         b.Person(34, 214, 1, Cast.Eunuch with { Hat = Hat.SoftCap }, Pose.Walk, Held.Lantern);
-        b.Person(112, 221, 1.15f, GladStranger, Pose.Walk with { Far = new(22, 12, Tilt: 15), Nod = -10 }, Handheld.FoldingFan);
+        b.Person(112, 221, 1.15f, GladStranger, Pose.Walk with { Far = new(22, 12, Tilt: 15), Nod = -10 }, Held.FoldingFan);
     }
 
     static void ToastToTheGarrison(Brush b)
@@ -239,7 +237,7 @@ public static class VisitScenes
         b.Flag(14, 190, 1.25f, Cinnabar, "勇");
         b.Hazed(.2f, () => b.Rank(170, 180, .8f, 5, 31, 0, soldier, Pose.Raise, Held.Spear, mirrored: true));
         b.Brickwork(-2, 124, 197, 226, Walls.Brick);
-        b.Shape("M-2 197v-10h116l10 10z", Trades.Timber.Light(.2f));
+        b.Shape("M-2 197v-10h116l10 10z", Timber.Light(.2f));
         b.Jar(22, 194, 1);
         b.Person(74, 194, 1.32f, GladStranger with { Cape = Cinnabar }, Pose.Raise with { Far = new(32, -4), Wind = .6f }, Held.Bowl);
         b.Person(176, 222, 1.15f, Cast.General with { Mood = Mood.Glad }, Pose.KneelAndOffer with { Nod = -14 }, Held.Bowl, mirrored: true);
@@ -253,7 +251,7 @@ public static class VisitScenes
         b.Table(160, 178, 96, 38, cloth: Cinnabar);
         b.Books(130, 139);
         b.Person(278, 208, 1.05f, Cast.Constable, Pose.Kowtow, mirrored: true);
-        b.Person(72, 217, 1.42f, Stranger with { Mood = Mood.Angry }, Pose.Raise with { Far = new(39, 20), Nod = 6 }, Handheld.GoldTally);
+        b.Person(72, 217, 1.42f, Stranger with { Mood = Mood.Angry }, Pose.Raise with { Far = new(39, 20), Nod = 6 }, Held.GoldTally);
         b.Person(200, 220, 1.42f, Cast.Official with { Robe = Malachite, Girth = 1.25f, Mood = Mood.Afraid },
             Pose.Salute.On(Footing.Kneeling) with { Lean = 24, Nod = -14 }, mirrored: true);
     }
@@ -266,8 +264,8 @@ public static class VisitScenes
             b.Haystack(160, 160, .8f);
             b.Fence(104, 178, 70, 3);
         });
-        foreach (var x in new[] { 8, 96 }) b.Shape(Box(x - 3, 60, 6, 132), Trades.Timber.Dark(.2f));
-        b.TiledEaves(-8, 112, 54, Roofs.Slate, Trades.Timber);
+        foreach (var x in new[] { 8, 96 }) b.Shape(Box(x - 3, 60, 6, 132), Timber.Dark(.2f));
+        b.TiledEaves(-8, 112, 54, Roofs.Slate, Timber);
         b.ClosedSedan(232, 196, 1.15f);
         b.Person(278, 220, 1.32f, Stranger, Pose.Ponder, mirrored: true);
         b.Person(192, 216, 1.3f, Cast.VillageWoman with { Robe = Blossom, Hat = Hat.FallingBun }, Pose.Weep);

@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>Orders being carried out within the realm.</summary>
@@ -54,7 +52,7 @@ public static class DecreeScenes
         b.Cottage(36, 150, 1.5f);
         b.BlossomTree(100, 150, .9f, 3);
         b.PalaceWall(166, 170, 150, 5.6f, Walls.Brick.Light(.3f), Roofs.Slate);
-        b.Proclamation(208, 116, 1.05f, "徵兵");
+        b.WrittenSheet(208, 85, 1, "徵兵");
         b.WeaponRack(284, 184, .95f);
         b.Stool(254, 208, 1.15f);
         b.Person(252, 208, 1.15f, Cast.General, Pose.Write.On(Footing.Seated), Held.WritingBrush, mirrored: true);
@@ -186,7 +184,7 @@ public static class DecreeScenes
         b.Person(68, 204, 1.08f, freed.Aged(), Pose.Salute.On(Footing.Kneeling));
         b.Person(134, 210, 1.25f, freed, Pose.Cheer);
         b.Person(262, 212, 1.25f, Cast.Official, Pose.Raise.On(Footing.Standing) with { Far = new(36, -8) },
-            new Held(held => held.Legible(0, 19, () => held.Proclamation(0, 0, 1, "赦", Gold.Light(.35f)))) { Level = true }, mirrored: true);
+            new Held(held => held.Legible(0, 0, () => held.WrittenSheet(0, 0, 1, "赦", Gold.Light(.35f)))) { Level = true }, mirrored: true);
         b.OpenCangue(190, 208, .95f);
     }
 

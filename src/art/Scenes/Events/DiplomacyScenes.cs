@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>Dealings with other states, open and secret. Either side may be the plotter, so its agents wear no colours.</summary>
@@ -31,7 +29,7 @@ public static class DiplomacyScenes
         b.PaintedScreen(155, 162, 200, 1.25f, 3);
         b.Curtains(0, 310, 10, 130, Cinnabar);
         b.Beam();
-        b.Proclamation(155, 52, 1.35f, "盟", Gold.Light(.5f));
+        b.WrittenSheet(155, 25, 1.35f, "盟", Gold.Light(.5f));
         b.Mat(155, 204, 280, 36, Azurite.Dark(.2f));
         b.Person(28, 200, 1.05f, Cast.Official, Pose.Stand, Held.TasselledStaff);
         b.Person(284, 200, 1.05f, Cast.Nomad, Pose.Offer, Held.Casket, mirrored: true);
@@ -51,7 +49,7 @@ public static class DiplomacyScenes
         });
         b.Person(296, 206, 1.05f, Cast.EnemySoldier, Pose.Sentry, Held.Spear, mirrored: true);
         b.Person(196, 216, 1.4f, Cast.Nomad with { Robe = Azurite.Dark(.2f), Beard = Beard.Full, Mood = Mood.Angry, Girth = 1.25f },
-            Pose.Sentry with { Near = new(-39, -2), Far = new(40, -2), Wind = .6f }, Gear.TornTreaty, mirrored: true);
+            Pose.Sentry with { Near = new(-39, -2), Far = new(40, -2), Wind = .6f }, Held.TornTreaty, mirrored: true);
         b.Person(68, 216, 1.25f, Cast.Official, Pose.Recoil);
         foreach (var (x, y) in new[] { (128, 96), (136, 170), (120, 150), (148, 192) })
             b.At(x, y, 1, () => b.Shape("M-4-3l7-1l1 6l-6 2z", Paper, .4f), turn: x + y);

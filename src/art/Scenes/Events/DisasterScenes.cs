@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>What the seasons do to a province.</summary>
@@ -76,7 +74,7 @@ public static class DisasterScenes
         b.Crop(70, 186, 160, .8f, 3);
         b.Sacks(268, 196, 1);
         b.Person(216, 210, 1.14f, Cast.VillageWoman with { Mood = Mood.Glad }, Pose.Offer, Held.Basket, mirrored: true);
-        b.Person(128, 216, 1.32f, Cast.Farmer with { Mood = Mood.Glad }, Pose.Raise, Gear.Sheaf);
+        b.Person(128, 216, 1.32f, Cast.Farmer with { Mood = Mood.Glad }, Pose.Raise, Held.Sheaf);
         b.Person(68, 218, 1.15f, Cast.Child, Pose.Leap);
         b.Crop(10, 230, 50, 1.3f, 4);
         b.Hamper(254, 220, 1.2f, Gold.Light(.3f));
@@ -90,7 +88,7 @@ public static class DisasterScenes
         foreach (var (y, size) in new[] { (150, .45f), (164, .6f), (184, .8f) }) b.DeadStalks(110, y, 230, size, y);
         b.Swarm(new(310, 112), new(30, 44), 58, 1);
         b.Person(272, 198, .95f, Cast.VillageWoman, Pose.HoldHead, mirrored: true);
-        b.Person(196, 214, 1.25f, Cast.Farmer with { Mood = Mood.Angry }, Pose.Slash with { Nod = -16 }, Gear.Besom, mirrored: true);
+        b.Person(196, 214, 1.25f, Cast.Farmer with { Mood = Mood.Angry }, Pose.Slash with { Nod = -16 }, Held.Besom, mirrored: true);
         b.DeadStalks(60, 224, 130, 1.3f, 5);
         foreach (var (x, y, size, turn) in new[]
         {
@@ -113,7 +111,7 @@ public static class DisasterScenes
         b.Snowdrift(30, 196, 190, 58);
         b.Snowdrift(140, 196, 110, 24);
         b.Person(186, 210, 1.2f, Cast.Farmer with { Sleeves = Sleeves.Narrow, Cape = Roofs.Thatch, Mood = Mood.Grieving }, Pose.Dig,
-            Gear.Shovel, mirrored: true);
+            Held.Shovel, mirrored: true);
         b.Person(274, 212, 1.15f, Cast.VillageWoman with { Hat = Hat.Hood with { Colour = Azurite }, Cape = Azurite },
             Pose.Weep with { Wind = .8f }, mirrored: true);
         b.Person(246, 216, 1.1f, Cast.Child with { Sleeves = Sleeves.Wide, Mood = Mood.Grieving }, Pose.Attend, mirrored: true);

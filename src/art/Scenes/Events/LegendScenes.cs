@@ -27,7 +27,7 @@ public static class LegendScenes
         b.Person(54, 218, 1.05f, Cast.EmperorIncognito, Pose.Salute);
         b.Person(140, 208, 1.42f, Heroes.Yu,
             Pose.Point with { Near = new(-24, 20), Far = new(39, 6, Grasp.Pointing), FarLeads = false, Wind = .7f },
-            Heroes.ForkedSpade);
+            Held.ForkedSpade);
         b.MuddyShins(140, 208, 1.42f);
     }
 
@@ -51,7 +51,7 @@ public static class LegendScenes
                 Held.Halberd, true);
         b.Dais(62, 220, 150);
         b.AxeOfCommand(12, 203, 1.25f);
-        b.Person(78, 204, 1.3f, Heroes.SunWu, Pose.Raise with { Near = new(2, 26), Wind = .5f }, Heroes.Pennant.And(Heroes.BambooBook));
+        b.Person(78, 204, 1.3f, Heroes.SunWu, Pose.Raise with { Near = new(2, 26), Wind = .5f }, Held.Pennant.And(Held.BambooBook));
     }
 
     static void ShoeOnTheBridge(Brush b)
@@ -62,7 +62,7 @@ public static class LegendScenes
         b.Water(140, 225, 2);
         b.Hazed(.45f, () =>
         {
-            foreach (var x in Trace.Spaced(62, 14, 296)) b.Shop(x, 146, 1.2f, "茶", storeys: x < 100 ? 2 : 1);
+            foreach (var x in Spaced(62, 14, 296)) b.Shop(x, 146, 1.2f, "茶", storeys: x < 100 ? 2 : 1);
         });
         b.Willow(290, 190, 1.9f, 3);
         b.TownBridge(172);
@@ -72,7 +72,7 @@ public static class LegendScenes
         b.Person(208, 175, 1.25f, Cast.Elder with { Robe = Ochre, Shoes = Skin, Mood = Mood.Glad },
             new Pose(footOut, new(-20, 14), new(20, 12, Tilt: 20), -6) { FarLeads = true }, Held.Scroll, true);
         b.Person(104, 175, 1.25f, Heroes.ZhangLiang, Pose.KneelAndOffer with { Near = new(20, 24, Grasp.Open), Far = new(25, 23, Grasp.Open) },
-            Heroes.Slipper);
+            Held.Slipper);
     }
 
     static void ChaseUnderTheMoon(Brush b)
@@ -123,7 +123,7 @@ public static class LegendScenes
         b.Person(40, 210, 1.25f, Cast.EmperorIncognito, toast, Held.Cup);
         b.Person(274, 210, 1.25f, Heroes.ZhangFei, toast, Held.Cup, true);
         b.Person(186, 204, 1.36f, Heroes.GuanYu, Pose.Stand with { Near = new(-22, 2), Far = new(26, 20) },
-            Heroes.CrescentGlaive.And(Held.Cup));
+            Held.CrescentGlaive.And(Held.Cup));
         b.Table(116, 214, 72, 32);
         b.Censer(116, 182, .9f);
         b.Candle(92, 182);
@@ -174,7 +174,7 @@ public static class LegendScenes
             b.Flag(-120, -50, .88f, Cinnabar, "韓");
             b.GreatDrum(-24, -52, .95f);
             b.Person(-76, -52, .98f, Heroes.LiangHongyu, Pose.Hammer with { Far = new(26, 12, Tilt: 60), Lean = 4, Nod = 0, Wind = 1 },
-                Heroes.DrumBeater.And(Heroes.DrumBeater));
+                Held.DrumBeater.And(Held.DrumBeater));
             b.Person(46, -7, 1.1f, Cast.General with { Cape = Azurite }, Pose.Slash with { Far = new(37, 6, Grasp.Pointing) }, Held.Sword);
         });
         b.Waves(214, 225, 5);

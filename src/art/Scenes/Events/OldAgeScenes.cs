@@ -26,7 +26,7 @@ public static class OldAgeScenes
             Pose.Weep.On(Footing.Walking), mirrored: true);
         b.Person(288, 200, 1.05f, Cast.Minister, Pose.Read, Held.Edict, mirrored: true);
         b.Person(116, 218, 1.35f, Emperors.Old, Pose.Offer with { Near = new(22, 21, Grasp.Open), Far = new(28, 20, Grasp.Open) },
-            Held.OnTray(tray => tray.GoldenSeal(0, 0)));
+            Held.SealOfOffice);
         b.Person(206, 221, 1.3f, Cast.Prince, Pose.KneelAndOffer with { Nod = -6 }, mirrored: true);
     }
 
@@ -198,7 +198,7 @@ public static class OldAgeScenes
             Pose.Write.On(Footing.Stooping) with { Near = new(27, 24, Tilt: 5), Far = new(20, 28, Grasp.Idle) }, Held.WritingBrush);
         b.Table(162, 220, 124, 54, cloth: Cinnabar);
         b.UnrolledPaper(15, new(106, 155), new(154, 155), new(200, 155));
-        b.GoldenSeal(213, 165);
+        b.GoldSeal(213, 165);
         b.Person(266, 216, 1.2f, Cast.General.Aged(), Pose.Salute, mirrored: true);
     }
 

@@ -160,7 +160,7 @@ public static class PrimeScenes
         b.Stool(56, 216, 1.25f);
         b.Person(56, 216, 1.25f, Cast.EmperorInformal with { Mood = Mood.Glad }, Pose.Sit, Held.Cup);
         b.GreatDrum(186, 196, .85f);
-        b.Person(140, 214, 1.2f, Cast.Labourer with { Robe = Flame, Mood = Mood.Glad }, Pose.Hammer, Gear.Cudgel);
+        b.Person(140, 214, 1.2f, Cast.Labourer with { Robe = Flame, Mood = Mood.Glad }, Pose.Hammer, Held.Cudgel);
         b.Person(258, 210, 1.1f, Cast.Envoy, Pose.Cheer.On(Footing.Skipping), mirrored: true);
         b.JuggledBalls(259, 92, 24);
     }

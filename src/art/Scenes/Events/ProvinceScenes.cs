@@ -1,5 +1,3 @@
-using static Vermilion.Art.Trace;
-
 namespace Vermilion.Art;
 
 /// <summary>How the people of a province take to their rulers, from tribute to revolt.</summary>
@@ -21,7 +19,7 @@ public static class ProvinceScenes
         b.Camp(1, Season.Spring);
         b.Person(288, 190, .92f, Cast.Soldier, Pose.Sentry, Held.Spear, mirrored: true);
         b.Person(14, 188, .92f, eager with { Robe = Malachite }, Pose.Shoulder, Held.Hoe);
-        b.Person(56, 188, .92f, Cast.Farmer, Pose.Walk, Gear.Pitchfork);
+        b.Person(56, 188, .92f, Cast.Farmer, Pose.Walk, Held.Pitchfork);
         b.Person(112, 192, 1, eager with { Robe = Violet.Light(.3f) }, Pose.Raise, Held.Banner(Cinnabar, "義"));
         b.Person(26, 220, 1.12f, eager with { Beard = Beard.Full }, Pose.Walk, Held.Bow);
         b.Person(82, 218, 1.12f, eager with { Robe = Paper }, Pose.Walk);
@@ -39,9 +37,9 @@ public static class ProvinceScenes
         b.Toned(Lacquer, .35f, () => b.Crowd(62, 182, .78f, 5, 130, [Pose.Cheer, Pose.Raise], Mood.Angry, seed: 2));
         b.Person(282, 196, 1.02f, Cast.Official with { Robe = Malachite }, Pose.HoldHead.On(Footing.Running));
         b.At(190, 180, 1.7f, () => b.Stall(0, 0, colour: Cinnabar), turn: 32);
-        b.Person(44, 220, 1.18f, Cast.Farmer, Pose.Thrust, Gear.Pitchfork);
-        b.Person(136, 216, 1.25f, angry, Pose.Slash, Gear.Cudgel);
-        b.Person(232, 216, 1.2f, Cast.Constable with { Mood = Mood.Afraid }, Pose.Parry, Gear.Cudgel, mirrored: true);
+        b.Person(44, 220, 1.18f, Cast.Farmer, Pose.Thrust, Held.Pitchfork);
+        b.Person(136, 216, 1.25f, angry, Pose.Slash, Held.Cudgel);
+        b.Person(232, 216, 1.2f, Cast.Constable with { Mood = Mood.Afraid }, Pose.Parry, Held.Cudgel, mirrored: true);
         b.At(182, 212, 1, () => b.Hamper(0, 0, .9f, Flame), turn: 70);
         foreach (var (x, y) in new[] { (206, 220), (196, 222), (168, 221) }) b.Shape(Oval(x, y, 3, 2.7f), Flame, .4f);
     }
@@ -68,7 +66,7 @@ public static class ProvinceScenes
         b.Toned(Lacquer, .55f, () =>
         {
             foreach (var (i, x) in Spaced(30, 8, 302).Index())
-                b.Person(x, 166 + i % 2 * 6, .6f, Rebel, Pose.Raise, i % 2 == 0 ? Gear.Pitchfork : Held.Hoe, mirrored: x > 155);
+                b.Person(x, 166 + i % 2 * 6, .6f, Rebel, Pose.Raise, i % 2 == 0 ? Held.Pitchfork : Held.Hoe, mirrored: x > 155);
         });
         b.Toned(Lacquer.Mix(Tile, .6f), .6f, () => b.Boulder(150, 218, 2.6f, 2));
         b.Person(146, 172, 1.08f, Rebel with { Beard = Beard.Full, Cape = Cinnabar, Girth = 1.15f },
@@ -123,7 +121,7 @@ public static class ProvinceScenes
         b.Chest(44, 86, .8f, open: true);
         b.Person(296, 200, 1.05f, Cast.Maid, mirrored: true);
         b.Person(246, 210, 1.25f, Cast.Emperor with { Mood = Mood.Glad }, Pose.Speak, mirrored: true);
-        b.Person(160, 214, 1.22f, Cast.Envoy, Pose.KneelAndOffer, Gear.ShiningPearl);
+        b.Person(160, 214, 1.22f, Cast.Envoy, Pose.KneelAndOffer, Held.ShiningPearl);
         b.PottedCoral(104, 220, 1.05f);
         b.Chest(44, 222, 1, open: true, colour: Azurite);
     }

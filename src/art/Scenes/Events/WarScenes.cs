@@ -39,7 +39,7 @@ public static class WarScenes
         b.Rank(8, 186, .82f, 3, 34, 0, Cast.Soldier with { Mood = Mood.Glad }, Pose.Raise, Held.Banner(Cinnabar));
         b.Rider(100, 216, 1.18f, Cast.General with { Mood = Mood.Glad }, Gait.Walk, Pose.Raise, Held.Sword, coat: Horses.White,
             saddle: Cinnabar);
-        b.Person(222, 214, 1.15f, Cast.EnemyGeneral with { Mood = Mood.Grieving }, Pose.KneelAndOffer, Gear.SealOfOffice, mirrored: true);
+        b.Person(222, 214, 1.15f, Cast.EnemyGeneral with { Mood = Mood.Grieving }, Pose.KneelAndOffer, Held.SealOfOffice, mirrored: true);
         b.FallenColours(276, 210, .7f, Foe);
     }
 
@@ -145,7 +145,7 @@ public static class WarScenes
             b.Person(x, y, size, Cast.Soldier, weary, x is 40 or 78 ? Held.Banner(Cinnabar) : Held.Spear, mirrored: true);
         b.Rider(160, 200, .95f, Cast.General with { Mood = Mood.Grieving }, Gait.Walk, Pose.Ride with { Nod = 18, Lean = 8 },
             mirrored: true, coat: Horses.Black);
-        b.Person(234, 222, 1.22f, Cast.Soldier, Pose.Raise with { Far = new(32, -4), Near = new(8, 20, Tilt: 70), Nod = 0 }, Gear.Gong);
+        b.Person(234, 222, 1.22f, Cast.Soldier, Pose.Raise with { Far = new(32, -4), Near = new(8, 20, Tilt: 70), Nod = 0 }, Held.Gong);
         b.Snowfall(2, 90);
     }
 

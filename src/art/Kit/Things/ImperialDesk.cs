@@ -1,10 +1,9 @@
 using SkiaSharp;
-using static Vermilion.Art.Trace;
 
 namespace Vermilion.Art;
 
 /// <summary>What is on the emperor's desk, seen from close above, and his hand at work there.</summary>
-public static class Chancery
+public static class ImperialDesk
 {
     static readonly SKColor Vermilion = 0xFFD2321C, Jade = Malachite.Light(.55f);
 
