@@ -12,6 +12,8 @@ sealed class WidgetFactory(UIControl ui)
     /// <summary>A minus sign and ten digits.</summary>
     const int NumberColumns = 11;
 
+    const float HillsProportion = 104f / 550;
+
     static readonly string[] WaysBack = ["back", "story_back", "politic_back", "map_back"];
 
     public Button AddButton(string _key, Element element, int _width, Widget container, int _recordId = -1) =>
@@ -88,9 +90,17 @@ sealed class WidgetFactory(UIControl ui)
     public static void AddImage(Element element, string _imagePath, Widget container) =>
         container.Add(new Image { Name = element.Name, Path = _imagePath, Bordered = true, Bounds = new(element.X, element.Y, PlaceImgWidth, PlaceImgHeight) });
 
+    /// <summary>A faint print along the foot of a large pop-up. It lies under whatever is added after it.</summary>
+    public static void AddPaleHills(Widget container)
+    {
+        var (width, height) = (container.Bounds.Width, container.Bounds.Width * HillsProportion);
+        container.Add(new Image { Path = "Img/Bg/paper", Bounds = new(0, container.Bounds.Height - height, width, height) });
+    }
+
     /// <summary>The evaluation takes all of its pop-up but the row of the button.</summary>
     public static void AddEndMsg(Element element, string _fieldLabel, Widget container)
     {
+        AddPaleHills(container);
         var room = element.Bounds with { Height = container.Bounds.Height - element.Y - ButtonHeight - 2 * ButtonSpace };
         container.Add(new Paragraph { Name = element.Name, Text = _fieldLabel, FontSize = 19, LineHeight = 26, Bounds = room.Inset(12, 4) });
     }

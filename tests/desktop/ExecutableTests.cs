@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Diagnostics;
 using Vermilion.Bench;
 using Vermilion.Platform;
@@ -65,6 +66,22 @@ public sealed class ExecutableTests : IDisposable
 
         using var kill = Process.Start("sh", ["-c", "kill " + game.Process.Id.Text()]);
         Assert.Equal(0, game.WaitForExit().ExitCode);
+    }
+
+    [LinuxFact]
+    public void TheFirstTapBringsMusicToTheDevice()
+    {
+        var heard = Path.Combine(home.FullName, "heard.raw");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, home.FullName, command: null, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", heard));
+        game.WaitForWindow();
+        game.Click(Stage.Canvas.Centre);
+
+        // Two seconds of stereo samples are well past the click.
+        const int PastTheClick = 2 * 48_000 * 2;
+        game.WaitUntil(() => File.Exists(heard) && Samples().Skip(PastTheClick).Any(sample => Math.Abs(sample) > .01f), "the music");
+
+        float[] Samples() => [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(heard))];
     }
 
     [LinuxFact]

@@ -34,7 +34,7 @@ public sealed class StagePainter(Stage stage) : IDisposable
         var dimming = stage.Root.ShownChildren.LastOrDefault(child => child is Layer { Dims: true });
         foreach (var layer in stage.Root.ShownChildren)
         {
-            if (layer == dimming) canvas.DrawColor(Ink.Faint(.42f), SKBlendMode.SrcOver);
+            if (layer == dimming) canvas.DrawColor(Ink.Mix(Lacquer, .4f).Faint(.36f), SKBlendMode.SrcOver);
             painter.Paint(layer);
         }
     }

@@ -54,7 +54,14 @@ sealed partial class WidgetPainter
     {
         if (IsHovered(option)) Fill(area, IsPressed(option) ? Lacquer : Cinnabar);
         else if (option.Chosen) Fill(area, PaleGold);
-        Write(option, area.X + TextInput.Padding, area, IsHovered(option) ? Paper : Ink);
+        WriteChoice(option, area, IsHovered(option) ? Paper : Ink);
+    }
+
+    /// <summary>The empty option, which chooses nobody, shows as a dash.</summary>
+    void WriteChoice(Captioned choice, Rect area, SKColor colour)
+    {
+        if (choice.Line == "") Fill(new(area.X + TextInput.Padding, area.Centre.Y, choice.FontSize, 1), colour.Faint(.5f));
+        else Write(choice, area.X + TextInput.Padding, area, colour);
     }
 
     /// <summary>The round gold buttons of a title bar.</summary>
@@ -68,7 +75,7 @@ sealed partial class WidgetPainter
     void PaintDropdown(Dropdown dropdown, Rect area)
     {
         PaintField(area, IsHovered(dropdown) ? Cinnabar : Ochre);
-        Write(dropdown, area.X + TextInput.Padding, area, Ink);
+        WriteChoice(dropdown, area, Ink);
 
         var tab = area with { X = area.Right - Dropdown.ArrowWidth, Width = Dropdown.ArrowWidth };
         Fill(tab, dropdown.Options.Count == 0 ? Ochre.Light(.4f) : IsHovered(dropdown) ? Cinnabar.Mix(Flame, .5f) : Cinnabar);

@@ -32,7 +32,7 @@ public enum LabelLook
     /// <summary>Centred in a title bar.</summary>
     Title,
 
-    /// <summary>Centred over a picture.</summary>
+    /// <summary>Centred over a picture, and shown only while its own layer is in front.</summary>
     Hint,
 }
 

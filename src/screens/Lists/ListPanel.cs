@@ -6,7 +6,14 @@ namespace Vermilion.Screens;
 /// <summary>The list screen: a row of headers that sort, over one scrolling row a record.</summary>
 sealed class ListPanel(UIControl ui)
 {
-    const int HeaderHeight = 32, RowsHeight = 390;
+    const int HeaderHeight = 30;
+
+    /// <summary>The realm's ten provinces fit without scrolling.</summary>
+    const int RowsHeight = 10 * ButtonHeight + 2 * ButtonSpace;
+
+    /// <summary>A list this short leaves the foot of its paper bare.</summary>
+    const int FewRows = 6;
+
     const float Width = ListPanelWidth + ScrollView.BarWidth;
 
     readonly ListSources sources = new(ui);
@@ -25,6 +32,7 @@ sealed class ListPanel(UIControl ui)
         var columns = ColumnsOf(row);
         headers.Clear();
         cells.Clear();
+        if (table.records.Count <= FewRows) WidgetFactory.AddPaleHills(inside);
 
         var listHead = inside.Add(new HeaderRow { Bounds = new(0, PanelTitleHeight, Width, HeaderHeight) });
         foreach (var (index, column) in columns.Where(entry => IsValue(entry.Column)))

@@ -10,16 +10,13 @@ sealed class InfoPanel(UIControl ui)
 {
     const string DevelopDropdown = "developMinister";
 
-    /// <summary>The height of the pale hills behind the buttons.</summary>
-    const int FootHeight = 104;
-
     CurrentData Game => ui.Game;
 
     public void ShowInfoPanel(PanelField row, int _parameter)
     {
         var title = row.title != "" ? row.title : row.key == "ministerDetail" ? Game.minister[_parameter].name : Game.place[_parameter].name;
         var inside = ui.Widgets.OpenPopUp(ui.Scene.infoPanel, row, row.size[0], row.size[1], title, "info_back");
-        inside.Add(new Image { Path = "Img/Bg/paper", Bounds = new(0, row.size[1] - FootHeight, row.size[0], FootHeight) });
+        AddPaleHills(inside);
         foreach (var element in Element.Of(row, row.size[0]))
         {
             switch (element.Type)
