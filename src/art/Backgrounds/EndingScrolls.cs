@@ -1,148 +1,168 @@
 namespace Vermilion.Art;
 
-/// <summary>The four ways in which a reign ends.</summary>
+/// <summary>The four ways in which a reign ends. No face is near the foot, where a line of text is laid.</summary>
 static class EndingScrolls
 {
-    /// <summary>The court in white before the coffin, under the moon.</summary>
+    /// <summary>The court in white kneels at the coffin, while a dragon bears the emperor up past the moon.</summary>
     public static void Funeral(Brush b)
     {
         b.Sky(Weather.Night, 4);
-        b.Moon(668, 74, 34);
-        b.FlyingCrane(640, 88, .7f);
-        b.Under(Weather.Night, () =>
+        b.Wash(Box(0, 0, 800, 350), [Azurite.Faint(0), Azurite.Light(.15f), Azurite.Light(.75f)], 0, 340);
+        b.Glow(400, 130, 330, Gold.Light(.55f).Faint(.8f));
+        b.Shape(Oval(400, 130, 116, 116), Paper, 0);
+        b.Line(Oval(400, 130, 116, 116).Then(Oval(400, 130, 123, 123)), Gold, 1.4f);
+        b.Range(340, 130, 6, Season.Winter);
+        b.Ground(326, Soil.Snowy, 2);
+        b.PalaceWall(0, 340, 800, 2.4f, tiles: Snow);
+        Flanking(b, () =>
         {
-            b.Range(270, 170, 6, Season.Winter);
-            b.Ground(262, Soil.Snowy, 2);
-            b.Grove(400, 262, 840, 12, .9f, 5, Season.Winter);
-            b.PalaceWall(0, 282, 800, 2.6f, tiles: Snow);
+            b.Hall(-330, 344, 2.3f, 5, 2, Snow, mirrored: true);
+            b.FlyingCrane(-290, 64, .95f);
         });
-        b.Toned(0xFF172848, .3f, () => b.Hall(424, 306, 3.1f, 7, 2, Snow, tiers: 2));
-        b.Curtains(262, 552, 200, 66, Snow);
-        foreach (var x in new[] { 318, 496 }) b.HangingLantern(x, 206, .9f, Paper);
-        b.Mist(400, 380, 640, 170, Gold.Light(.6f).Faint(.5f));
-        foreach (var (x, y, size, words) in new[] { (70, 360, 1.5f, "龍馭上賓"), (190, 340, 1.3f, "山河同悲"), (570, 340, 1.3f, "日月無光"),
-            (690, 360, 1.5f, "四海舉哀") })
-            b.Streamer(x, y, size, Snow, words);
-        b.Dais(400, 372, 240);
-        b.Coffin(400, 354, 1.45f);
-        b.Table(400, 404, 100, 40, cloth: Snow);
-        b.Stele(400, 364, .62f, "大行皇帝", Azurite.Dark(.2f));
-        foreach (var x in new[] { 362, 438 }) b.Candle(x, 364, 1.2f, Snow);
-        foreach (var x in new[] { 268, 532 }) b.StandingLamp(x, 384, 1.1f);
-        b.Person(300, 424, 1.1f, Cast.Empress.Mourning(), Pose.Weep);
-        b.Person(500, 424, 1.1f, Cast.Prince.Mourning(), Pose.Kneel, mirrored: true);
-        foreach (var (x, y, pose) in new[] { (206, 416, Pose.Kneel), (122, 420, Pose.Weep), (240, 466, Pose.Kowtow), (130, 470, Pose.Kneel),
-            (40, 464, Pose.Kneel) })
+        Ascension(b);
+        b.Streamer(14, 400, 2.2f, Snow, "龍馭上賓");
+        b.Streamer(730, 400, 2.2f, Snow, "四海同悲");
+        b.Mist(400, 380, 560, 150, Gold.Light(.4f).Faint(.6f));
+        b.Dais(400, 392, 290);
+        b.Coffin(400, 377, 1.85f);
+        b.Table(400, 420, 130, 38, cloth: Snow);
+        b.Stele(400, 382, 1.05f, "大行皇帝", Azurite.Dark(.2f));
+        Flanking(b, () =>
         {
-            b.Person(x, y, 1.1f, Cast.Minister.Mourning(), pose);
-            b.Person(800 - x, y + 3, 1.1f, Cast.Official.Mourning(), pose == Pose.Weep ? Pose.Bow : pose, mirrored: true);
-        }
-        b.Snowfall(1, 420);
+            b.Candle(-48, 382, 1.6f, Snow);
+            b.Rank(-262, 388, 1.15f, 3, 52, 0, Cast.Official.Mourning(), Pose.Kneel);
+        });
+        b.Person(222, 470, 2.1f, Cast.Empress.Mourning() with { Trim = Azurite }, Pose.Weep.On(Footing.Kneeling));
+        b.Person(580, 470, 2.1f, Cast.Prince.Mourning() with { Trim = Gold }, Pose.Kneel, Handheld.JossSticks, mirrored: true);
+        b.Person(74, 484, 2.2f, Cast.Minister.Aged().Mourning() with { Trim = Violet }, Pose.Kneel, Held.Tablet);
+        b.Person(730, 484, 2.2f, Cast.Minister.Mourning() with { Trim = Tile }, Pose.Weep.On(Footing.Kneeling), mirrored: true);
+        b.Snowfall(1, 260);
     }
 
     /// <summary>The capital burns, and the emperor kneels bound before the conqueror.</summary>
     public static void FallOfTheCapital(Brush b)
     {
-        b.Wash(b.Sheet, [0xFF231A20, 0xFF6E2A22, 0xFFD9702F, 0xFFE9A552], 0, 330);
-        b.Toned(0xFF3A1A18, .72f, () =>
-        {
-            b.Range(300, 130, 9, Season.Autumn);
-            b.Pagoda(470, 270, 1.7f, 7);
-            b.Hall(70, 270, 1.9f, 7, 2, Roofs.Glazed);
-        });
-        foreach (var (x, size) in new[] { (60, 2.2f), (270, 2.1f), (450, 1.9f) }) b.Smoke(x, 200, size, x, Ink);
-        foreach (var (x, y, size) in new[] { (40, 256, 2.2f), (120, 258, 1.6f), (400, 258, 1.8f), (490, 256, 1.3f),
-            (300, 170, 2f) }) b.Fire(x, y, size, x);
-        b.Toned(0xFF4A1C14, .42f, () =>
-        {
-            b.Ground(310, Soil.Earth, 3);
-            b.CityWall(260, 326, 290, 2.7f);
-            b.GateTower(260, 334, 2.7f, 1, 2, Roofs.Glazed, open: true);
-            b.CityWall(-10, 326, 168, 2.7f);
-            b.Shape("M536 326v-72l14 10l6 20l16 4l8 24l22 14z", Walls.Brick);
-            b.At(690, 336, 1.9f, () => b.Host(0, 0, 130, Azurite.Dark(.3f), 1));
-        });
-        foreach (var (x, y, size) in new[] { (196, 190, .9f), (318, 192, 1.1f), (260, 334, 1f) }) b.Fire(x, y, size, x);
-        b.Flag(22, 456, 1.25f, Gold.Dark(.15f), turn: 32);
-        b.Person(196, 446, 1.35f, Cast.EnemySoldier, Pose.Sentry, Held.Halberd);
-        b.Person(330, 448, 1.4f, Cast.Emperor with { Hat = Hat.Topknot }, Pose.Bound);
-        FallenCrown(b, 410, 452, 1.5f);
-        b.Person(690, 420, 1.2f, Cast.EnemySoldier, Pose.Sentry, Held.Banner(Azurite.Dark(.3f)), mirrored: true);
-        b.Rider(566, 456, 1.45f, Cast.EnemyGeneral, Gait.Walk, Pose.Point, Held.Sabre, coat: Horses.Black, mirrored: true);
-        b.Person(756, 462, 1.35f, Cast.EnemySoldier, Pose.Raise, Held.Torch, mirrored: true);
+        var foe = Azurite.Dark(.1f);
+        BurningCapital(b);
+        b.At(690, 344, 2.2f, () => b.Host(0, 0, 130, foe, 1));
+        b.Rank(470, 384, 1.3f, 6, 62, 0, Cast.EnemySoldier, Pose.Sentry, Held.Spear, mirrored: true);
+        b.Mist(340, 440, 700, 130, Gold.Light(.3f).Faint(.6f));
+        b.Person(112, 378, 1.35f, Cast.EnemySoldier with { Mood = Mood.Angry }, Pose.Raise, Held.Torch);
+        b.Person(186, 446, 2, Cast.Empress, Pose.Weep.On(Footing.Kneeling));
+        b.Person(62, 478, 2.1f, Cast.Minister.Aged(), Pose.Weep.On(Footing.Kneeling));
+        b.Person(316, 462, 2.55f, Cast.Emperor with { Hat = Hat.Topknot }, Pose.Bound);
+        FallenCrown(b, 424, 416, 2.2f);
+        b.Rider(622, 470, 2.45f, Cast.EnemyGeneral, Gait.Rear, Pose.Raise with { Wind = 1 }, Held.Sabre, mirrored: true, coat: Horses.White,
+            saddle: foe);
         b.Snowfall(2, 130, Flame.Light(.25f));
     }
 
-    /// <summary>On an autumn evening the old emperor hands the seal to his heir.</summary>
+    /// <summary>Above the clouds of an autumn evening, the old emperor hands the seal to his heir.</summary>
     public static void Abdication(Brush b)
     {
-        const Season Autumn = Season.Autumn;
-        b.Wash(b.Sheet, [0xFFD9A070, 0xFFF1CF8E, 0xFFF6E5B8], 0, 300);
-        b.Sun(470, 132, 36);
-        b.FarRange(290, 150, 2);
-        b.Hazed(.35f, () => b.Peak(350, 320, 280, 150, 14, Autumn));
-        b.At(690, 350, 1.6f, () => b.Peak(0, 0, 240, 160, 12, Autumn));
-        b.At(110, 340, 1.5f, () => b.Peak(0, 0, 200, 150, 27, Autumn));
-        b.Hazed(.2f, () => b.Hall(606, 214, .62f, 5, 2, Roofs.Glazed));
-        b.Mist(400, 322, 1100, 110);
-        foreach (var (x, y, size) in new[] { (596, 228, 1.3f), (700, 310, 1.4f) }) b.Cloud(x, y, size, x / 10);
-        b.Ground(350, Soil.Paving);
-        Balustrade(b, 354);
-        b.Maple(764, 384, 1.6f, 3);
-        b.Pine(50, 410, 2.7f, 2);
-        b.GardenRock(104, 420, 1.3f);
-        b.Flowers(66, 432, 1.6f, 1, Gold);
-        b.Mat(404, 440, 300, 44, Cinnabar.Dark(.15f));
-        b.Person(246, 424, 1.35f, Cast.Eunuch, Pose.Stand, Held.StateFan);
-        b.Person(338, 442, 1.6f, Cast.AgedEmperor with { Hat = Hat.Coronet, Mood = Mood.Glad }, Pose.Offer, Held.OnTray(JadeSeal));
-        b.Person(458, 444, 1.55f, Cast.Prince with { Hat = Hat.BeadCrown }, Pose.KneelAndOffer, mirrored: true);
-        b.Person(598, 420, 1.3f, Cast.Minister, Pose.Bow, Held.Tablet, mirrored: true);
-        b.Person(672, 456, 1.4f, Cast.Official, Pose.Kneel, Held.Tablet, mirrored: true);
+        PalacesInTheClouds(b);
+        b.Ground(352, Soil.Paving);
+        b.MarbleRail(-8, 808, 358, 1.8f);
+        b.Pine(-6, 400, 3.4f, 2);
+        b.Maple(790, 372, 2.3f, 3);
+        b.Shape("M96 392H704L790 481H10z", Cinnabar.Dark(.1f));
+        b.Line("M36 481L108 400H692L764 481", Gold, 2);
+        b.StateCanopy(216, 386, 2.35f);
+        b.Officials(574, 388, 1.4f, 4, 64, 0, Pose.Salute, mirrored: true, seed: 1);
+        b.Person(146, 420, 1.9f, Cast.Empress.Aged() with { Mood = Mood.Glad });
+        b.Person(40, 470, 2.15f, Cast.Eunuch, Pose.Stand, Held.StateFan);
+        var offering = Pose.Offer with { Near = new(22, 21, Grasp.Open), Far = new(28, 20, Grasp.Open) };
+        b.Person(304, 456, 2.75f, Emperors.Old with { Hat = Hat.Coronet, Mood = Mood.Glad }, offering, Held.OnTray(JadeSeal));
+        b.Person(496, 458, 2.6f, Cast.Prince with { Hat = Hat.BeadCrown }, Pose.KneelAndOffer with { Nod = -4 }, mirrored: true);
+        b.Person(636, 466, 2.1f, Cast.Minister.Aged(), Pose.Kneel, Held.Tablet, mirrored: true);
+        b.Person(750, 486, 2.2f, Cast.General, Pose.Salute.On(Footing.Kneeling), mirrored: true);
         b.Snowfall(4, 40, Flame);
-        b.FlyingCrane(330, 96, .9f);
-        b.FlyingCrane(410, 58, .7f);
     }
 
-    /// <summary>By night, another man stands before the throne and the emperor is ringed with spears.</summary>
+    /// <summary>By torchlight another man holds up the crown before the throne, and the emperor is ringed with spears.</summary>
     public static void Usurpation(Brush b)
     {
-        b.At(0, 0, 2, () => b.Toned(0xFF1E1018, .5f, () =>
+        var rebel = Cast.Soldier with { Robe = Violet, Sash = Violet, Mood = Mood.Angry };
+        StormedHall(b);
+        b.Rank(34, 352, 1.3f, 4, 60, 0, rebel, Pose.Raise, Held.Torch);
+        b.At(570, 384, 2.5f, () =>
         {
-            b.Fill(Box(0, 0, 400, 160), Cinnabar.Dark(.45f));
-            foreach (var x in Spaced(52, 18, 382)) b.Lattice(x, 36, 40, 96, Flame.Light(.2f));
-            b.PaintedScreen(270, 152, 150, 1.2f, 2);
-            foreach (var x in new[] { 70, 172, 368 }) b.Pillar(x, 166);
-            b.Curtains(-4, 404, 14, 120, Violet);
-            b.Beam();
-        }));
-        b.Wash(Box(0, 318, 800, 162), [0xFF3A2622, 0xFF7A5A40], 318, 480);
-        b.Flagstones(318, Ink.Faint(.4f));
-        b.Glow(540, 230, 220, Gold.Faint(.4f));
-        b.At(540, 352, 1.9f, () =>
-        {
-            b.Dais(0, 0, 160);
-            b.Throne(0, -16, .9f);
+            b.Dais(0, 0, 150);
+            b.Throne(0, -15, .95f);
         });
-        foreach (var x in new[] { 366, 714 }) b.Brazier(x, 366, 1.6f);
-        b.Person(540, 328, 1.7f, Cast.General with { Cape = Cast.Emperor.Robe, Robe = Tile, Mood = Mood.Angry }, Pose.Point, Held.Sword,
-            mirrored: true);
-        b.Person(150, 392, 1.35f, Cast.Soldier, Pose.Raise, Held.Torch);
-        b.Person(50, 404, 1.35f, Cast.Soldier, Pose.Sentry, Held.Halberd);
-        b.Mist(310, 440, 380, 80, Gold.Light(.4f).Faint(.4f));
-        b.Person(316, 446, 1.6f, Cast.Emperor with { Hat = Hat.Topknot }, Pose.Recoil.On(Footing.Kneeling));
-        b.Person(116, 466, 1.55f, Cast.Soldier, Pose.Thrust, Held.Spear);
-        FallenCrown(b, 412, 456, 1.7f);
-        b.Person(560, 468, 1.55f, Cast.Soldier, Pose.Thrust, Held.Spear, mirrored: true);
-        b.Person(716, 452, 1.45f, Cast.Minister, Pose.Bow, Held.Tablet, mirrored: true);
+        var usurper = Cast.General with { Cape = Cast.Emperor.Robe, Robe = Violet, Mood = Mood.Angry };
+        b.Person(574, 366, 2.45f, usurper, Pose.Raise with { Far = new(33, -9, Grasp.Open), Wind = .9f },
+            new Held(hand => hand.EmptyCrown(2, -3, .85f)) { Level = true }, mirrored: true);
+        b.Mist(330, 440, 460, 110, Gold.Light(.4f).Faint(.6f));
+        b.Person(330, 462, 2.45f, Cast.Emperor with { Hat = Hat.Topknot }, Pose.Recoil.On(Footing.Kneeling) with { Nod = -8 });
+        b.Person(74, 478, 2.25f, rebel, Pose.Thrust, Held.Spear);
+        b.Person(738, 486, 2.2f, Cast.Minister, Pose.Kneel, Held.Tablet, mirrored: true);
+        b.UnrolledPaper(20, new(430, 402), new(474, 408), new(516, 400), new(560, 406));
     }
 
-    static void Balustrade(Brush b, float y)
+    /// <summary>Paints at the left of the middle of the picture, and mirrored at its right.</summary>
+    static void Flanking(Brush b, Action draw) => b.At(b.Width / 2, 0, 1, () => b.Mirrored(draw));
+
+    static void Ascension(Brush b)
     {
-        b.Shape(Box(-2, y - 34, 804, 34), Halls.Marble);
-        b.Shape(Every(80, 0, 800, x => Box(x + 12, y - 25, 56, 16)), Halls.Marble.Dark(.1f), .5f);
-        b.Line(Every(80, 0, 800, x => $"M{x + 20} {y - 15}q5-9 10-2q10-10 20 0q5-7 10 2"), Ochre, .8f);
-        b.Shape(Every(80, 0, 800, x => $"M{x - 5} {y + 2}v-42h2q-5-8 3-13q8 5 3 13h2v42z"), Snow);
+        foreach (var (x, y, size) in new[] { (250, 236, 1.7f), (560, 226, 1.5f) }) b.Cloud(x, y, size, x / 10);
+        b.Person(412, 176, 1.48f, Emperors.Greying with { Mood = Mood.Glad }, Pose.Attend with { Wind = 1 });
+        b.Dragon(388, 146, 2.1f);
     }
+
+    static void BurningCapital(Brush b)
+    {
+        b.Wash(b.Sheet, [0xFF5A1E1E, 0xFFB5402A, 0xFFF08A36, 0xFFFBD77E], 0, 300);
+        b.Toned(Lacquer, .55f, () =>
+        {
+            b.Pagoda(480, 280, 2.1f, 7);
+            b.Hall(700, 290, 2.6f, 7, 2, Roofs.Glazed);
+        });
+        foreach (var (x, size) in new[] { (30, 2.2f), (340, 2.2f) }) b.Smoke(x, 190, size, x, Lacquer);
+        foreach (var (x, y, size) in new[] { (30, 250, 3f), (400, 254, 2.8f), (780, 280, 2.2f), (300, 130, 2.2f) }) b.Fire(x, y, size, x);
+        b.Toned(Flame.Dark(.3f), .22f, () =>
+        {
+            b.Ground(316, Soil.Paving);
+            b.CityWall(-10, 334, 520, 3.1f);
+            b.GateTower(232, 344, 3.3f, 3, 2, Roofs.Glazed, Cinnabar, open: true);
+            b.Rubble(520, 340, 2.2f, 2);
+        });
+        foreach (var (x, y, size) in new[] { (130, 172, 1.4f), (330, 176, 1.2f) }) b.Fire(x, y, size, x);
+    }
+
+    static void PalacesInTheClouds(Brush b)
+    {
+        b.Wash(b.Sheet, [Azurite.Light(.35f), 0xFFF1CF8E, 0xFFF8E9BE], 0, 260);
+        b.Sun(424, 138, 72);
+        b.FarRange(320, 100, 2);
+        b.At(650, 330, 1.8f, () => b.Peak(0, 0, 220, 165, 12));
+        b.At(130, 330, 1.7f, () => b.Peak(0, 0, 200, 160, 27));
+        b.Hall(626, 222, 1.15f, 5, 2, Roofs.Glazed);
+        foreach (var (x, y, size) in new[] { (620, 250, 1.5f), (250, 322, 2), (450, 330, 2.2f) }) b.Cloud(x, y, size, x / 10);
+        b.FlyingCrane(322, 52, 1.1f);
+        b.FlyingCrane(530, 48, .8f);
+    }
+
+    /// <summary>The throne hall with its doors thrown open on a night of fire.</summary>
+    static void StormedHall(Brush b) => b.At(0, 0, 2, () =>
+    {
+        b.LatticeDoors(0, 400, 14, 164, Gold.Light(.2f), Cinnabar.Dark(.3f));
+        b.Inside(Box(0, 16, 132, 148), () =>
+        {
+            b.Wash(b.Sheet, [Azurite.Dark(.5f), Violet, Flame, Gold], 16, 160);
+            b.Moon(40, 46, 11, crescent: true);
+            b.Toned(Lacquer, .7f, () => b.Hall(70, 160, 1.2f, 5, 2));
+        });
+        b.Wash(Box(0, 160, 400, 80), [Ochre.Dark(.45f), Ochre.Light(.2f)], 160, 240);
+        b.At(0, 0, .5f, () => b.Flagstones(320, Ink.Faint(.3f)));
+        b.Shape(Box(192, 22, 186, 146), Azurite.Dark(.15f));
+        b.Line(Box(196, 26, 178, 138), Gold, 1.4f);
+        b.Glow(285, 80, 90, Gold.Faint(.6f));
+        b.At(285, 0, 1, () => b.Mirrored(() => b.Roundel(-68, 108, 13, Gold)));
+        foreach (var x in new[] { 136, 184, 388 }) b.Pillar(x, 174);
+        b.Curtains(-30, 430, 12, 50, Gold);
+        b.Beam();
+    });
 
     /// <summary>The crown on its side, its beads scattered.</summary>
     static void FallenCrown(Brush b, float x, float y, float scale) => b.At(x, y, scale, () =>

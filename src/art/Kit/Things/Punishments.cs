@@ -12,7 +12,7 @@ public static class Punishments
         b.Shape($"M{x - 2} 60l-43 6v6l43-6zM{x - 2} {y - 16}l-43 12v6l43-12zM{x - 2} 128l-43 8v6l43-8z", Furniture.Rosewood, .5f);
         b.Line(Each(4, link => Oval(x - 40, 142 + link * 4.5f, 1.8f, 3)), Paper.Dark(.3f), 1);
         b.Shape(Box(x - 47, 158, 14, 9), Gold, .5f);
-        b.Plaque(x + 42, 34, "天牢", 15);
+        b.Plaque(x + 36, 48, "天牢", 14);
     }
 
     /// <summary>A prisoner's board lying open on the ground with its chain, centred on (x, y); 80 by 18.</summary>

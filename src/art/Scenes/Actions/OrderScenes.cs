@@ -157,10 +157,9 @@ public static class OrderScenes
         b.Junk(240, 168, .88f);
         b.PlankQuay(262, 172);
         b.Shop(40, 174, 2.5f, "米");
-        b.Person(214, 192, .78f, Cast.Labourer, Pose.Lug, Held.Sack, true);
+        b.Person(226, 204, .88f, Cast.Labourer, Pose.Lug, Held.Sack, true);
         b.Person(52, 216, 1.18f, Cast.Official with { Robe = Azurite }, Pose.Offer, Held.OnTray(tray => tray.GoldHeap(0, 0, .5f)));
         b.Person(160, 218, 1.18f, Cast.Merchant with { Mood = Mood.Glad }, Pose.Speak, mirrored: true);
         b.RiceBin(110, 222, 1.05f);
-        b.Sack(214, 222, 1.1f, "米");
     }
 }

@@ -108,8 +108,9 @@ public static class VisitScenes
         b.Countryside(2, Season.Summer, peaks: 70, draw: () => b.Plots(128, 170, 4));
         b.Fill(b.Sheet, Paper.Faint(.25f));
         b.Water(156, 225, 2);
-        b.IrrigationWheel(240, 124, 1.12f);
-        b.Waves(190, 228, 3);
+        b.IrrigationWheel(240, 136, 1.12f);
+        b.Water(192, 225, 3);
+        b.Mist(240, 193, 110, 14, Snow);
         b.StoneDyke(176, 190);
         b.Person(106, 198, .95f, Cast.Farmer, Pose.Shoulder, Held.Hoe);
         b.Sack(152, 200, .85f);
@@ -249,9 +250,8 @@ public static class VisitScenes
     {
         b.Yamen(2, .5f);
         b.Table(160, 178, 96, 38, cloth: Cinnabar);
-        b.Books(130, 139);
-        b.Person(278, 208, 1.05f, Cast.Constable, Pose.Kowtow, mirrored: true);
-        b.Person(72, 217, 1.42f, Stranger with { Mood = Mood.Angry }, Pose.Raise with { Far = new(39, 20), Nod = 6 }, Held.GoldTally);
+        b.Person(272, 200, 1.05f, Cast.Constable, Pose.Kowtow, mirrored: true);
+        b.Person(80, 217, 1.42f, Stranger with { Mood = Mood.Angry }, Pose.Raise with { Far = new(39, 20), Nod = 6 }, Held.GoldTally);
         b.Person(200, 220, 1.42f, Cast.Official with { Robe = Malachite, Girth = 1.25f, Mood = Mood.Afraid },
             Pose.Salute.On(Footing.Kneeling) with { Lean = 24, Nod = -14 }, mirrored: true);
     }

@@ -135,7 +135,7 @@ public static class YouthScenes
         b.Rider(36, 150, .5f, Cast.Soldier, Gait.Gallop, Pose.Ride, Held.Banner(Gold), coat: Horses.Bay);
         b.Rider(104, 146, .42f, Cast.Soldier, Gait.Gallop, Pose.Charge, Held.Spear, coat: Horses.Dun);
         var hunter = Cast.EmperorInformal with { Beard = Beard.None, Sleeves = Sleeves.Narrow, Cape = Cinnabar, Girth = 1 };
-        b.Rider(232, 216, 1.2f, hunter, Gait.Rear, Pose.Charge with { Near = new(-12, -22, Tilt: 122), Far = new(20, 22) }, Held.Spear,
+        b.Rider(232, 216, 1.2f, hunter, Gait.Rear, Pose.Charge with { Near = new(-14, -22, Tilt: 20), Far = new(20, 22) }, Held.Sword,
             mirrored: true, coat: Horses.Bay, saddle: Azurite);
         b.Tiger(84, 214, 1.15f, Gait.Gallop);
         b.Snowfall(5, 70);
