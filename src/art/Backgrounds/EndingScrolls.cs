@@ -47,7 +47,7 @@ static class EndingScrolls
         b.At(690, 344, 2.2f, () => b.Host(0, 0, 130, foe, 1));
         b.Rank(470, 384, 1.3f, 6, 62, 0, Cast.EnemySoldier, Pose.Sentry, Held.Spear, mirrored: true);
         b.Mist(340, 440, 700, 130, Gold.Light(.3f).Faint(.6f));
-        b.Person(112, 378, 1.35f, Cast.EnemySoldier with { Mood = Mood.Angry }, Pose.Raise, Held.Torch);
+        b.Person(136, 376, 1.35f, Cast.EnemySoldier with { Mood = Mood.Angry }, Pose.Raise, Held.Torch);
         b.Person(186, 446, 2, Cast.Empress, Pose.Weep.On(Footing.Kneeling));
         b.Person(62, 478, 2.1f, Cast.Minister.Aged(), Pose.Weep.On(Footing.Kneeling));
         b.Person(316, 462, 2.55f, Cast.Emperor with { Hat = Hat.Topknot }, Pose.Bound);
@@ -79,7 +79,7 @@ static class EndingScrolls
         b.Snowfall(4, 40, Flame);
     }
 
-    /// <summary>By torchlight another man holds up the crown before the throne, and the emperor is ringed with spears.</summary>
+    /// <summary>By torchlight another man holds up the crown before the throne, and the emperor kneels at the point of a spear.</summary>
     public static void Usurpation(Brush b)
     {
         var rebel = Cast.Soldier with { Robe = Violet, Sash = Violet, Mood = Mood.Angry };
@@ -106,8 +106,8 @@ static class EndingScrolls
     static void Ascension(Brush b)
     {
         foreach (var (x, y, size) in new[] { (250, 236, 1.7f), (560, 226, 1.5f) }) b.Cloud(x, y, size, x / 10);
-        b.Person(412, 176, 1.48f, Emperors.Greying with { Mood = Mood.Glad }, Pose.Attend with { Wind = 1 });
-        b.Dragon(388, 146, 2.1f);
+        b.Person(410, 182, 1.42f, Emperors.Greying with { Mood = Mood.Glad }, Pose.Attend with { Wind = 1 });
+        b.Dragon(388, 152, 2.1f);
     }
 
     static void BurningCapital(Brush b)
