@@ -33,7 +33,7 @@ static class EndingScrolls
             b.Rank(-262, 388, 1.15f, 3, 52, 0, Cast.Official.Mourning(), Pose.Kneel);
         });
         b.Person(222, 470, 2.1f, Cast.Empress.Mourning() with { Trim = Azurite }, Pose.Weep.On(Footing.Kneeling));
-        b.Person(580, 470, 2.1f, Cast.Prince.Mourning() with { Trim = Gold }, Pose.Kneel, Handheld.JossSticks, mirrored: true);
+        b.Person(580, 470, 2.1f, Cast.Prince.Mourning() with { Trim = Gold }, Pose.Kneel, Held.JossSticks, mirrored: true);
         b.Person(74, 484, 2.2f, Cast.Minister.Aged().Mourning() with { Trim = Violet }, Pose.Kneel, Held.Tablet);
         b.Person(730, 484, 2.2f, Cast.Minister.Mourning() with { Trim = Tile }, Pose.Weep.On(Footing.Kneeling), mirrored: true);
         b.Snowfall(1, 260);

@@ -288,7 +288,8 @@ public static class VisitScenes
         b.Plaque(90, 58, "金玉滿堂", 11);
         b.Person(100, 184, .92f, Cast.Soldier, Pose.Lug, Held.Sack);
         b.Person(226, 186, .98f, Cast.Soldier, Pose.Raise, Held.Torch, mirrored: true);
-        b.Person(150, 208, 1.15f, Cast.Soldier, Pose.Offer.On(Footing.Walking) with { Near = new(16, 28, Grasp.Open), Far = new(30, 27, Grasp.Open), Lean = -4 },
+        b.Person(150, 208, 1.15f, Cast.Soldier,
+            Pose.Offer.On(Footing.Walking) with { Near = new(16, 28, Grasp.Open), Far = new(30, 27, Grasp.Open), Lean = -4 },
             new Held(arms => arms.Chest(6, -1, .75f)) { Level = true });
         b.Person(278, 220, 1.32f, Stranger, Pose.Ponder, mirrored: true);
         b.Chest(206, 223, .72f, open: true);

@@ -41,7 +41,7 @@ public static class OldAgeScenes
         {
             b.Wash(b.Sheet, [Azurite.Light(.3f), Azurite.Light(.8f)], 18, 160);
             b.Moon(260, 38, 10);
-            var assassin = Cast.Bandit with { Sleeves = Sleeves.Narrow, Hat = Hat.Hood with { Colour = Ink }, Beard = Beard.None, Girth = .95f };
+            var assassin = Cast.Bandit with { Sleeves = Sleeves.Narrow, Hat = Hat.Hood with { Colour = Ink }, Beard = Beard.None };
             b.Toned(Ink, .94f, () => b.Person(222, 158, 1, assassin, Pose.Run, Held.Sword));
         });
         b.Wash("M186 160h94L250 225H90z", [Azurite.Light(.8f).Faint(.6f), Azurite.Light(.8f).Faint(.15f)], 160, 225);

@@ -176,7 +176,8 @@ public static class YouthScenes
         b.Mist(226, 196, 170, 50, Azurite.Light(.7f).Faint(.45f));
         b.Glow(130, 100, 80, Azurite.Light(.6f).Faint(.4f));
         var sleeper = Cast.Emperor.AtEase() with { Mood = Mood.Asleep };
-        b.Person(96, 164, 1.4f, sleeper, Pose.Raise.On(Footing.CrossLegged) with { Far = new(36, 0, Tilt: 62), Lean = 6, Nod = 8 }, Held.Sword);
+        b.Person(96, 164, 1.4f, sleeper, Pose.Raise.On(Footing.CrossLegged) with { Far = new(36, 0, Tilt: 62), Lean = 6, Nod = 8 },
+            Held.Sword);
         b.Under(Weather.Dusk, () => b.BrocadeQuilt(104, 194, 1.15f, Cinnabar));
         b.Person(254, 214, 1.3f, Cast.Eunuch, Pose.Recoil, mirrored: true);
         b.At(196, 212, 1, () => b.Candle(0, 0, 1.1f), turn: -72);
