@@ -7,9 +7,9 @@ public class SettingsTests
 {
     static readonly Dictionary<string, Action<Brush, int, Season, Weather>> Settings = new()
     {
-        ["throne room"] = (b, seed, _, weather) => b.ThroneRoom(seed, weather: weather),
-        ["study"] = (b, seed, season, weather) => b.Study(seed, weather, season),
-        ["chamber"] = (b, seed, season, weather) => b.Chamber(seed, null, weather, season),
+        ["throne room"] = (b, seed, _, _) => b.ThroneRoom(seed),
+        ["study"] = (b, seed, _, _) => b.Study(seed),
+        ["chamber"] = (b, seed, _, _) => b.Chamber(seed),
         ["prison"] = (b, seed, _, _) => b.Prison(seed),
         ["yamen"] = (b, seed, _, _) => b.Yamen(seed),
         ["command tent"] = (b, seed, _, weather) => b.CommandTent(seed, weather: weather),
@@ -17,13 +17,11 @@ public class SettingsTests
         ["courtyard"] = (b, seed, season, weather) => b.Courtyard(seed, season, weather),
         ["street"] = Outdoors.Street,
         ["village"] = Outdoors.Village,
-        ["fields"] = Outdoors.Fields,
-        ["mountain road"] = Outdoors.MountainRoad,
-        ["riverside"] = Outdoors.Riverside,
-        ["steppe"] = Outdoors.Steppe,
-        ["battlefield"] = Outdoors.Battlefield,
+        ["riverside"] = (b, seed, _, _) => b.Riverside(seed),
+        ["steppe"] = (b, seed, _, _) => b.Steppe(seed),
+        ["battlefield"] = (b, seed, _, _) => b.Battlefield(seed),
         ["camp"] = (b, seed, season, weather) => b.Camp(seed, season, weather),
-        ["city gate"] = (b, seed, season, weather) => b.CityGate(seed, season, weather),
+        ["city gate"] = (b, seed, _, _) => b.CityGate(seed),
     };
 
     public static TheoryData<string> Names => [.. Settings.Keys];

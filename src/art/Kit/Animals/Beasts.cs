@@ -40,8 +40,8 @@ public static class Beasts
     }
 
     /// <summary>115 long and 105 tall, with bales between its humps if it is given their colour.</summary>
-    public static void Camel(this Brush b, float x, float y, float scale, Gait? gait = null, bool mirrored = false, SKColor? load = null) =>
-        b.Beast(CamelBuild, x, y, scale, gait, Ochre.Light(.25f), mirrored, () =>
+    public static void Camel(this Brush b, float x, float y, float scale, Gait? gait = null, SKColor? load = null) =>
+        b.Beast(CamelBuild, x, y, scale, gait, Ochre.Light(.25f), mirrored: false, () =>
         {
             b.Shape("M58-86Q61-74 57-68l-1-3Q56-58 49-53l0-3Q45-48 37-47Q54-60 55-84zM-25-90Q-19-103-11-89Q-18-94-25-90zM4-89Q12-103 19-87Q12-94 4-89z"
                 + "M-39-68Q-47-60-44-44Q-41-54-39-62zM52-101l-4-5l7 2z", Ochre.Dark(.4f), .3f);

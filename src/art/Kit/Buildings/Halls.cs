@@ -24,8 +24,7 @@ public static class Halls
         }, mirrored);
 
     /// <summary>An open pavilion with a pointed roof; 44 by 48.</summary>
-    public static void Pavilion(
-        this Brush b, float x, float y, float scale = 1, SKColor? tiles = null, bool mirrored = false) => b.At(x, y, scale, () =>
+    public static void Pavilion(this Brush b, float x, float y, float scale = 1, SKColor? tiles = null) => b.At(x, y, scale, () =>
     {
         b.Block(15, 3, 24, Marble.Dark(.08f), Marble);
         b.From(0, 3, 21, () => b.Toned(Ink, .25f, () => b.Colonnade(-11, 11, 22)));
@@ -36,7 +35,7 @@ public static class Halls
             b.Mirrored(() => b.Railing(5, 11, Cinnabar));
         });
         b.From(0, StoreyHeight + 1, 12, () => b.Crown(new(20, 17, 17, 0) { Sweep = 4.5f }, tiles ?? Roofs.Jade));
-    }, mirrored);
+    });
 
     /// <summary>A pagoda; 44 wide, 14 a storey plus 30 tall.</summary>
     public static void Pagoda(
@@ -59,25 +58,16 @@ public static class Halls
         b.From(0, storeys * 14 + 10, 15, () => b.Line("M0 0v-17M-2.6-4h5.2M-2.2-6.5h4.4M-1.7-9h3.4M-1.2-11.5h2.4", Gold.Dark(.15f), 1.1f));
     });
 
-    /// <summary>A roofed walk that runs <paramref name="length"/> to the right of (x, y), or back into the picture; 28 tall.</summary>
-    public static void Gallery(this Brush b, float x, float y, float length, float scale = 1, SKColor? tiles = null,
-        bool receding = false) => b.At(x, y, scale, () =>
+    /// <summary>A roofed walk that runs <paramref name="length"/> to the right of (x, y); 28 tall.</summary>
+    public static void Gallery(this Brush b, float x, float y, float length, float scale = 1, SKColor? tiles = null) => b.At(x, y, scale, () =>
     {
         var run = length / scale;
-        if (receding) b.OnSide(-4, Walk);
-        else Walk();
-        var (across, deep) = receding ? (0f, run / 2) : (run / 2, 4f);
-        RoofShape roof = receding ? new(8, run / 2 + 3, 6, 0, run / 2 - 2) : new(run / 2 + 3, 8, 6, run / 2 - 2);
-        b.From(across, PostHeight + 2, deep, () => b.Roof(roof with { Sweep = 0 }, tiles ?? Roofs.Slate));
-
-        void Walk()
-        {
-            b.Shape(Box(0, -PostHeight, run, PostHeight), Paper.Dark(.12f), .3f);
-            b.Fill(Every(Bay, 0, run, post => post < run - 1 ? Box(post + 4, -11, 5, 5) : ""), Malachite.Dark(.2f));
-            b.Shape(Box(0, -1.5f, run, 2.5f), Marble, .3f);
-            b.Railing(0, run, Cinnabar);
-            b.Colonnade(0, run, Bay);
-        }
+        b.Shape(Box(0, -PostHeight, run, PostHeight), Paper.Dark(.12f), .3f);
+        b.Fill(Every(Bay, 0, run, post => post < run - 1 ? Box(post + 4, -11, 5, 5) : ""), Malachite.Dark(.2f));
+        b.Shape(Box(0, -1.5f, run, 2.5f), Marble, .3f);
+        b.Railing(0, run, Cinnabar);
+        b.Colonnade(0, run, Bay);
+        b.From(run / 2, PostHeight + 2, 4, () => b.Roof(new(run / 2 + 3, 8, 6, run / 2 - 2) { Sweep = 0 }, tiles ?? Roofs.Slate));
     });
 
     /// <summary>A round altar of three marble tiers; 130 wide, its top 26 above (x, y).</summary>

@@ -19,8 +19,7 @@ public static class Houses
     }, mirrored);
 
     /// <summary>A whitewashed house under a tiled gable; 54 by 32, or 50 tall with two storeys.</summary>
-    public static void TownHouse(this Brush b, float x, float y, float scale = 1, int storeys = 1, SKColor? tiles = null,
-        bool mirrored = false) => b.At(x, y, scale, () =>
+    public static void TownHouse(this Brush b, float x, float y, float scale = 1, int storeys = 1, SKColor? tiles = null) => b.At(x, y, scale, () =>
     {
         var height = storeys * 18;
         b.Block(20, height, 18, Paper, Paper);
@@ -39,7 +38,7 @@ public static class Houses
             b.At(0, -20, 1, () => b.Railing(-20, 20, Cinnabar));
         }
         b.From(0, height, 9, () => b.Roof(new(23, 13, 11, 21) { Hip = .08f, Sweep = 1.5f }, tiles ?? Roofs.Slate));
-    }, mirrored);
+    });
 
     /// <summary>A town house with an awning, a counter and a flag that bears one character, such as 酒, 茶, 米 or 布.</summary>
     public static void Shop(this Brush b, float x, float y, float scale = 1, string sign = "酒", SKColor? colour = null, int storeys = 1,
@@ -65,14 +64,14 @@ public static class Houses
     });
 
     /// <summary>A round granary marked 倉; 36 by 40.</summary>
-    public static void Granary(this Brush b, float x, float y, float scale = 1, SKColor? thatch = null) => b.At(x, y, scale, () =>
+    public static void Granary(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
     {
         b.Wash("M-13-1Q-15-12-14-24H14Q15-12 13-1Q0 3-13-1z", [Daub.Dark(.25f), Daub.Light(.3f), Daub], new SKPoint(-14, 0),
             new SKPoint(14, 0));
         b.Line("M-14-24Q-15-12-13-1Q0 3 13-1Q15-12 14-24M-13.5-5Q0-1 13.5-5M-14-18Q0-14 14-18", Posts, .4f);
         b.Shape("M0-16l6 6l-6 6l-6-6z", Cinnabar, .25f);
         b.Text("倉", 0, -10, 6, Paper, .15f);
-        b.Shape("M-19-22Q-7-29-1-38v-3h2v3Q7-29 19-22Q0-15-19-22z", thatch ?? Roofs.Thatch, .35f);
+        b.Shape("M-19-22Q-7-29-1-38v-3h2v3Q7-29 19-22Q0-15-19-22z", Roofs.Thatch, .35f);
         b.Line(Every(3, -15, 15, across => $"M0-37Q{across * .3f} -28 {across} -20.5"), Posts.Faint(.5f), .3f);
     });
 

@@ -76,7 +76,7 @@ public static class Terraces
     });
 
     /// <summary>A stone lion on its plinth, facing right; 36 by 62.</summary>
-    public static void StoneLion(this Brush b, float x, float y, float scale = 1, bool mirrored = false) => b.At(x, y, scale, () =>
+    public static void StoneLion(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
     {
         var stone = Walls.Brick.Light(.25f);
         b.Shape("M-18 0v-4h3v-9h-3v-4h36v4h-3v9h3v4z", stone.Dark(.1f), .5f);
@@ -84,5 +84,5 @@ public static class Terraces
         b.Shape(Billow(3, -50, 11, 11, 9, new Random(1)), stone.Dark(.2f), .5f);
         b.Shape("M3-56q8-3 11 2q4 1 3 5l-6 1l5 3q-3 4-10 2q-5-5-3-13z", stone, .5f);
         b.Line("M9-53h1.5M-4-54q3-1 2 3M-4-47q3-1 2 3M-9-27q7-3 7 5", Ink, .7f);
-    }, mirrored);
+    });
 }

@@ -33,8 +33,7 @@ public static class Vehicles
     }, mirrored);
 
     /// <summary>A two-wheeled cart with its wheel on (x, y): the bed is 36 high and 90 long, and the shafts reach 105 ahead.</summary>
-    public static void Cart(
-        this Brush b, float x, float y, float scale = 1, SKColor? canopy = null, bool mirrored = false) => b.At(x, y, scale, () =>
+    public static void Cart(this Brush b, float x, float y, float scale = 1, SKColor? canopy = null) => b.At(x, y, scale, () =>
     {
         if (canopy is { } cloth)
         {
@@ -51,7 +50,7 @@ public static class Vehicles
         b.Line(Oval(0, -25, 23, 23), Ink, 4.6f);
         b.Line(Oval(0, -25, 23, 23), Timber.Light(.15f), 3.2f);
         b.Shape(Oval(0, -25, 4.5f, 4.5f), Gold);
-    }, mirrored);
+    });
 
     /// <summary>A lacquered barge with a dragon prow, its waterline on (x, y); 200 long. Its company is painted on the deck.</summary>
     public static void PleasureBarge(this Brush b, float x, float y, float scale, Action company) => b.At(x, y, scale, () =>

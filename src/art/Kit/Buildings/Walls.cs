@@ -7,16 +7,13 @@ public static class Walls
 {
     public static readonly SKColor Brick = 0xFFA9A48F;
 
-    /// <summary>A battlemented wall that runs <paramref name="length"/> to the right of (x, y), or back into the picture; 30 tall.</summary>
-    public static void CityWall(this Brush b, float x, float y, float length, float scale = 1, SKColor? colour = null,
-        bool receding = false) => b.At(x, y, scale, () =>
+    /// <summary>A battlemented wall that runs <paramref name="length"/> to the right of (x, y); 30 tall.</summary>
+    public static void CityWall(this Brush b, float x, float y, float length, float scale = 1, SKColor? colour = null) => b.At(x, y, scale, () =>
     {
         var run = length / scale;
         var brick = colour ?? Brick;
-        if (receding) b.Block(5, 26, run, brick, brick.Light(.45f));
-        else b.From(run / 2, 0, 0, () => b.Block(run / 2, 26, 10, brick, brick.Light(.45f)));
-        if (receding) b.OnSide(-5, () => b.Masonry(0, run, 26, brick));
-        else b.Masonry(0, run, 26, brick);
+        b.From(run / 2, 0, 0, () => b.Block(run / 2, 26, 10, brick, brick.Light(.45f)));
+        b.Masonry(0, run, 26, brick);
     });
 
     /// <summary>A plastered wall under a tiled coping that runs to the right of (x, y), or back into the picture; 20 tall.</summary>

@@ -137,7 +137,7 @@ public static class WesternLandmarks
     });
 
     /// <summary>A row of monks' cells cut in a cliff, from (x, y) to the right; 11 apart.</summary>
-    public static void Grottoes(this Brush b, float x, float y, int count, float scale = 1) => b.At(x, y, scale, () =>
+    public static void Grottoes(this Brush b, float x, float y, int count) => b.At(x, y, 1, () =>
     {
         b.Shape(Each(count, cell => Arch(cell * 11, 0, 8, 11 + cell % 2 * 2)), Landforms.Loess.Light(.5f), .3f);
         b.Fill(Each(count, cell => Arch(cell * 11, 0, 5.5f, 9.5f + cell % 2 * 2)), Shadow);

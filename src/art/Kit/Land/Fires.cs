@@ -21,14 +21,6 @@ public static class Fires
         for (var i = 0; i < 8; i++) b.Dot(random.Within(-18, 22), -random.Within(40, 72), .7f, Gold.Light(.3f));
     });
 
-    /// <summary>Burning logs in a ring of stones; 44 by 36.</summary>
-    public static void Campfire(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
-    {
-        b.Line("M-15-1L12-9M15-1L-12-9", Lacquer, 4);
-        b.Fire(0, -4, .6f);
-        foreach (var across in Spaced(9, -18, 18)) b.Shape(Oval(across, 1 - MathF.Abs(across) * .15f, 4.5f, 2.8f), Tile.Light(.35f), .4f);
-    });
-
     /// <summary>A billowing column that leans to the right; 100 tall. In a pale colour it is dust or steam.</summary>
     public static void Smoke(this Brush b, float x, float y, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
     {

@@ -115,10 +115,10 @@ public static class Grounds
     });
 
     /// <summary>A heap of fallen masonry resting on (x, y); 70 by 26.</summary>
-    public static void Rubble(this Brush b, float x, float y, float scale = 1, int seed = 0, SKColor? colour = null) => b.At(x, y, scale, () =>
+    public static void Rubble(this Brush b, float x, float y, float scale = 1, int seed = 0) => b.At(x, y, scale, () =>
     {
         var random = new Random(seed);
-        var brick = colour ?? Walls.Brick;
+        var brick = Walls.Brick;
         b.Shape("M-32 0Q-14-10 0-22Q16-12 32 0z", brick.Dark(.35f), .4f);
         foreach (var (up, half) in new[] { (20, 2), (14, 12), (8, 22), (2, 33) })
             foreach (var across in Spaced(11, -half, half))

@@ -94,9 +94,9 @@ public static class Plants
     }, mirrored);
 
     /// <summary>A vine hung with grapes, trained along the top of the picture.</summary>
-    public static void Vine(this Brush b, int seed = 0)
+    public static void Vine(this Brush b)
     {
-        var random = new Random(seed);
+        var random = new Random(0);
         b.Line($"M0 9Q{b.Width / 4} 0 {b.Width / 2} 6T{b.Width} 8", Ochre.Dark(.5f), 2.4f);
         foreach (var x in Spaced(40, 14, b.Width - 12))
             b.At(x, random.Within(9, 17), 1, () =>

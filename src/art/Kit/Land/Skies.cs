@@ -84,9 +84,8 @@ public static class Skies
         b.At(x, y, 1, () => b.Stretched(width / height, 1, () => b.Glow(0, 0, height / 2, colour ?? Paper.Faint(.9f))));
 
     /// <summary>A skein of geese led from (x, y); about 50 wide.</summary>
-    public static void Skein(
-        this Brush b, float x, float y, float scale = 1, int count = 7, SKColor? colour = null) => b.At(x, y, scale, () =>
-        b.Fill(Each(count, Goose), colour ?? Ink.Faint(.75f)));
+    public static void Skein(this Brush b, float x, float y, float scale = 1) =>
+        b.At(x, y, scale, () => b.Fill(Each(7, Goose), Ink.Faint(.75f)));
 
     static Outline Goose(int place) => $"M{place * 6.5f} {(place % 2 == 0 ? 2.4f : -1.5f) * place}q-2-3-5-2q3 .5 5 3.5q2-3.5 5-4.5q-3 0-5 3z";
 

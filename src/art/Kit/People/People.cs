@@ -53,27 +53,25 @@ public static class People
     }
 
     /// <summary>Someone far off, in a few strokes: for scales up to about 0.3.</summary>
-    public static void TinyPerson(this Brush b, float x, float y, float scale, SKColor robe, bool mirrored = false, bool spear = false) =>
+    public static void TinyPerson(this Brush b, float x, float y, float scale, SKColor robe, bool mirrored = false) =>
         b.At(x, y, scale, () =>
         {
-            if (spear) b.Line("M22 0V-130", Lacquer, 2.5f);
             b.Shape("M-4-78C-18-74-11-30-21 0H16L13-32Q26-38 22-60Q12-62 6-78z", robe, 1.8f);
             b.Dot(2, -86, 9.5f, Skin);
             b.Fill("M-7-80Q-12-94-6-97C-8-109 6-109 4-97Q11-96 11-90L-2-89z", Ink);
         }, mirrored);
 
-    /// <summary>A throng of <see cref="TinyPerson"/>s, <paramref name="columns"/> by <paramref name="rows"/>, its front row centred on (x, y).</summary>
-    public static void Throng(this Brush b, float x, float y, float scale, int columns, int rows, SKColor? uniform = null, bool mirrored = false,
-        int seed = 0)
+    /// <summary>A far-off throng, <paramref name="columns"/> by <paramref name="rows"/>, its front row centred on (x, y).</summary>
+    public static void Throng(this Brush b, float x, float y, float scale, int columns, int rows, int seed = 0)
     {
         var random = new Random(seed);
-        var disorder = uniform is null ? 12 : 1;
+        const float Disorder = 12;
         for (var row = rows - 1; row >= 0; row--)
             for (var column = 0; column < columns; column++)
             {
-                var across = (column - (columns - 1) / 2f) * 44 + row % 2 * 18 + random.Within(-disorder, disorder);
-                var robe = uniform ?? RankColours[random.Next(RankColours.Length)].Light(random.Within(0, .6f));
-                b.TinyPerson(x + across * scale, y - (row * 30 + random.Within(0, disorder)) * scale, scale, robe, mirrored, spear: uniform is not null);
+                var across = (column - (columns - 1) / 2f) * 44 + row % 2 * 18 + random.Within(-Disorder, Disorder);
+                var robe = RankColours[random.Next(RankColours.Length)].Light(random.Within(0, .6f));
+                b.TinyPerson(x + across * scale, y - (row * 30 + random.Within(0, Disorder)) * scale, scale, robe);
             }
     }
 

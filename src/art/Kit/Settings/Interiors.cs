@@ -4,7 +4,7 @@ namespace Vermilion.Art;
 
 /// <summary>
 /// Rooms that fill the picture. The floor begins at <see cref="FloorLine"/> (y 158 in a scene) and is left clear: feet belong
-/// between y 180 and 220. The seed moves the furnishings about, and the colour is that of the hangings.
+/// between y 180 and 220. The seed moves the furnishings about and picks the colour of the hangings.
 /// </summary>
 public static class Interiors
 {
@@ -17,58 +17,44 @@ public static class Interiors
     /// A pillared hall. The throne stands on a dais <paramref name="throneAt"/> of the way across: whoever sits on it has
     /// their feet at the floor line plus 2 (y 160) and a scale of about .85.
     /// </summary>
-    public static void ThroneRoom(this Brush b, int seed = 0, float throneAt = .5f, SKColor? colour = null, Weather weather = Weather.Day)
+    public static void ThroneRoom(this Brush b, int seed = 0, float throneAt = .5f)
     {
         float floor = b.FloorLine(), x = b.Width * throneAt;
-        b.Indoors(weather, () =>
-        {
-            b.Room(Cinnabar.Dark(.45f), 0xFFB9A27C);
-            foreach (var across in Spaced(52, 26, b.Width - 26)) b.Lattice(across, 38, 40, floor - 72, Gold.Light(.25f).Dark(.15f));
-            b.PaintedScreen(x, floor - 4, 136, 1.12f, seed);
-            b.Dais(x, floor + 16, 150);
-            b.Throne(x, floor + 2, .85f);
-            foreach (var aside in new[] { -205, -98, 98, 205 }) b.Pillar(x + aside, floor + 10);
-            b.Curtains(-6, b.Width + 6, 14, 70, colour ?? Hangings[seed % 4]);
-            b.Beam();
-        });
+        b.Room(Cinnabar.Dark(.45f), 0xFFB9A27C);
+        foreach (var across in Spaced(52, 26, b.Width - 26)) b.Lattice(across, 38, 40, floor - 72, Gold.Light(.25f).Dark(.15f));
+        b.PaintedScreen(x, floor - 4, 136, 1.12f, seed);
+        b.Dais(x, floor + 16, 150);
+        b.Throne(x, floor + 2, .85f);
+        foreach (var aside in new[] { -205, -98, 98, 205 }) b.Pillar(x + aside, floor + 10);
+        b.Curtains(-6, b.Width + 6, 14, 70, Hangings[seed % 4]);
+        b.Beam();
         foreach (var aside in new[] { -78, 78 }) b.StandingLamp(x + aside, floor + 14, .8f);
     }
 
     /// <summary>Shelves, a hanging scroll and a round window on bamboo.</summary>
-    public static void Study(
-        this Brush b, int seed = 0, Weather weather = Weather.Day, Season season = Season.Spring) => b.Flipped(seed, () =>
+    public static void Study(this Brush b, int seed = 0) => b.Flipped(seed, () =>
     {
         var floor = b.FloorLine();
-        b.Indoors(weather, () =>
-        {
-            b.Room(Paper.Mix(Hangings[seed % 5], .14f), 0xFFC4A474);
-            b.Shelves(b.Width * .14f, floor + 6, 1.05f, seed);
-            if (b.Width > 250) b.HangingScroll(b.Width * .38f, 30, 1.05f, seed);
-            b.Pillar(b.Width - 5, floor + 8, Furniture.Rosewood);
-            b.Beam();
-        });
-        b.MoonWindow(b.Width * .7f, floor * .5f, 44, seed, weather, season);
+        b.Room(Paper.Mix(Hangings[seed % 5], .14f), 0xFFC4A474);
+        b.Shelves(b.Width * .14f, floor + 6, 1.05f, seed);
+        if (b.Width > 250) b.HangingScroll(b.Width * .38f, 30, 1.05f, seed);
+        b.Pillar(b.Width - 5, floor + 8, Furniture.Rosewood);
+        b.Beam();
+        b.MoonWindow(b.Width * .7f, floor * .5f, 44, seed);
         b.StandingLamp(b.Width * .9f, floor + 10, .85f);
     });
 
     /// <summary>A private room with silk hangings, a screen and a window on the garden. Add the bed or table the scene needs.</summary>
-    public static void Chamber(this Brush b, int seed = 0, SKColor? colour = null, Weather weather = Weather.Day,
-        Season season = Season.Spring) => b.Flipped(seed, () =>
+    public static void Chamber(this Brush b, int seed = 0, SKColor? colour = null) => b.Flipped(seed, () =>
     {
         var floor = b.FloorLine();
         var silk = colour ?? Hangings[(seed + 5) % 6];
-        b.Indoors(weather, () =>
-        {
-            b.Room(Silk.Mix(silk, .18f), 0xFFB58F63);
-            b.PaintedScreen(b.Width * .32f, floor + 5, b.Width * .42f, 1.05f, seed, Paper);
-            b.Mat(b.Width / 2, floor + 40, b.Width * .86f, 42, silk.Dark(.25f));
-        });
-        b.MoonWindow(b.Width * .75f, floor * .52f, 36, seed + 1, weather, season);
-        b.Indoors(weather, () =>
-        {
-            b.Curtains(0, b.Width, 12, floor, silk);
-            b.Beam();
-        });
+        b.Room(Silk.Mix(silk, .18f), 0xFFB58F63);
+        b.PaintedScreen(b.Width * .32f, floor + 5, b.Width * .42f, 1.05f, seed, Paper);
+        b.Mat(b.Width / 2, floor + 40, b.Width * .86f, 42, silk.Dark(.25f));
+        b.MoonWindow(b.Width * .75f, floor * .52f, 36, seed + 1);
+        b.Curtains(0, b.Width, 12, floor, silk);
+        b.Beam();
         b.HangingLantern(b.Width * .58f, 16, .85f);
     });
 
@@ -122,10 +108,10 @@ public static class Interiors
     }
 
     /// <summary>A commander's tent, open on the camp.</summary>
-    public static void CommandTent(this Brush b, int seed = 0, SKColor? colour = null, Weather weather = Weather.Day) => b.Flipped(seed, () =>
+    public static void CommandTent(this Brush b, int seed = 0, Weather weather = Weather.Day) => b.Flipped(seed, () =>
     {
         float floor = b.FloorLine(), door = b.Width * .68f;
-        var trim = colour ?? Hangings[seed % 3 + 1];
+        var trim = Hangings[seed % 3 + 1];
         b.Wash(b.Sheet, [Silk.Dark(.4f), Silk.Dark(.05f), Silk.Dark(.15f)], 0, floor);
         b.Line(Every(30, 0, b.Width, x => $"M{b.Width / 2} -50L{x} 36V{floor}"), Ochre.Dark(.3f), .7f);
         Outline opening = $"M{door - 52} {floor}Q{door - 14} {floor - 50} {door} 40Q{door + 14} {floor - 50} {door + 52} {floor}z";
@@ -199,22 +185,15 @@ public static class Interiors
     /// <summary>Paints mirrored across the picture when the seed is odd.</summary>
     internal static void Flipped(this Brush b, int seed, Action draw) => b.At(seed % 2 * b.Width, 0, 1, draw, mirrored: seed % 2 == 1);
 
-    /// <summary>After dark a room is lamplit, not moonlit.</summary>
-    static void Indoors(this Brush b, Weather weather, Action draw) => b.Toned(0xFF3A1E1C, weather == Weather.Night ? .42f : 0, draw);
-
-    static void MoonWindow(this Brush b, float x, float y, float radius, int seed, Weather weather, Season season)
+    static void MoonWindow(this Brush b, float x, float y, float radius, int seed)
     {
         var round = Oval(x, y, radius, radius);
         b.Inside(round, () =>
         {
-            b.Sky(weather, seed);
-            if (weather == Weather.Night) b.Moon(x + radius * .3f, y - radius * .4f, 8);
-            b.Under(weather, () =>
-            {
-                b.Hazed(.35f, () => b.Peak(x + 12, y + radius, 110, radius * 1.2f, seed, season));
-                if (seed % 3 == 0) b.Bamboo(x - radius * .5f, y + radius + 8, .85f, seed);
-                else b.SeasonTree(x - radius * .6f, y + radius + 16, .9f, seed, season);
-            });
+            b.Sky(Weather.Day, seed);
+            b.Hazed(.35f, () => b.Peak(x + 12, y + radius, 110, radius * 1.2f, seed, Season.Spring));
+            if (seed % 3 == 0) b.Bamboo(x - radius * .5f, y + radius + 8, .85f, seed);
+            else b.SeasonTree(x - radius * .6f, y + radius + 16, .9f, seed, Season.Spring);
         });
         b.Line(round, Furniture.Rosewood, 4);
         b.Line(round, Gold, .6f);

@@ -91,59 +91,34 @@ public static class Outdoors
             b.Fence(b.Width * .42f, floor + 3, b.Width * .22f, 1.7f);
         }));
 
-    /// <summary>Paddies or grain fields with a farm beyond; the near bank is clear.</summary>
-    public static void Fields(this Brush b, int seed = 0, Season season = Season.Summer, Weather weather = Weather.Day) =>
-        b.Countryside(seed, season, weather, Soil.Earth, 85, () => b.Flipped(seed, () =>
-        {
-            var floor = b.FloorLine();
-            b.Plots(floor - 20, floor + 30, seed, season, flooded: season == Season.Spring);
-            b.Grove(b.Width * .2f, floor - 22, 90, 5, .36f, seed, season);
-            b.Cottage(b.Width * .27f, floor - 17, .8f, season.Cover(Roofs.Thatch));
-            b.Willow(b.Width * .93f, floor + 4, .85f, seed, season);
-        }));
-
-    /// <summary>A road winding out from between steep peaks, under a pine.</summary>
-    public static void MountainRoad(this Brush b, int seed = 0, Season season = Season.Spring, Weather weather = Weather.Day) =>
-        b.Countryside(seed, season, weather, Soil.Grass, 90, () => b.Flipped(seed, () =>
-        {
-            var floor = b.FloorLine();
-            b.Road(b.Width * .45f, b.Width * .58f, floor - 18, b.Width * .9f);
-            b.Peak(b.Width * .1f, floor + 8, 200, floor, seed + 7, season);
-            b.Waterfall(b.Width * .17f, floor * .45f, 7, floor * .5f);
-            b.Peak(b.Width * .98f, floor + 6, 150, floor * .75f, seed + 8, season);
-            b.Pine(b.Width * .93f, floor + 22, 1.25f, seed * 2 + 1, season);
-            b.Boulder(b.Width * .96f, floor + 28, 1, seed, season);
-            b.Boulder(4, b.Height, 1.1f, seed + 1, season);
-        }));
-
     /// <summary>A broad river with a far sail; the near bank, with a willow and reeds, begins 16 below the floor line.</summary>
-    public static void Riverside(this Brush b, int seed = 0, Season season = Season.Spring, Weather weather = Weather.Day) =>
-        b.Countryside(seed, season, weather, Soil.Grass, 110, () => b.Flipped(seed, () =>
+    public static void Riverside(this Brush b, int seed = 0) =>
+        b.Countryside(seed, Season.Spring, Weather.Day, Soil.Grass, 110, () => b.Flipped(seed, () =>
         {
             float floor = b.FloorLine(), w = b.Width;
             Outline farBank = $"M-9 {floor - 30}Q{w * .3f} {floor - 24} {w * .55f} {floor - 30}T{w + 9} {floor - 28}";
-            b.Lake($"{farBank}V{floor + 8}Q{w * .75f} {floor + 20} {w * .5f} {floor + 15}T-9 {floor + 18}z", seed, season);
-            b.Grove(w * .2f, floor - 32, 90, 6, .22f, seed, season);
+            b.Lake($"{farBank}V{floor + 8}Q{w * .75f} {floor + 20} {w * .5f} {floor + 15}T-9 {floor + 18}z", seed);
+            b.Grove(w * .2f, floor - 32, 90, 6, .22f, seed);
             b.Junk(w * .36f, floor - 14, .2f);
-            b.Willow(w * .92f, floor + 22, 1.4f, seed, season);
-            b.Reeds(10, floor + 24, .9f, seed, season);
-            b.Reeds(34, floor + 20, .65f, seed + 1, season);
+            b.Willow(w * .92f, floor + 22, 1.4f, seed);
+            b.Reeds(10, floor + 24, .9f, seed);
+            b.Reeds(34, floor + 20, .65f, seed + 1);
         }));
 
     /// <summary>Rolling grassland with yurts under a wide sky.</summary>
-    public static void Steppe(this Brush b, int seed = 0, Season season = Season.Summer, Weather weather = Weather.Day) =>
-        b.Countryside(seed, season, weather, Soil.Grass, 50, () => b.Flipped(seed, () =>
+    public static void Steppe(this Brush b, int seed = 0) =>
+        b.Countryside(seed, Season.Summer, Weather.Day, Soil.Grass, 50, () => b.Flipped(seed, () =>
         {
             var floor = b.FloorLine();
-            foreach (var (i, x) in Spaced(120, 20, b.Width).Index()) b.Hill(x, floor - 6 + i % 2 * 6, 230, 30, seed + i, season);
+            foreach (var (i, x) in Spaced(120, 20, b.Width).Index()) b.Hill(x, floor - 6 + i % 2 * 6, 230, 30, seed + i, Season.Summer);
             foreach (var (across, down, size) in new[] { (.9f, -9, .6f), (.66f, -6, .75f), (.8f, 2, 1.1f) })
                 b.Yurt(b.Width * across, floor + down, size);
             b.Skein(b.Width * .15f, 56, .8f);
         }));
 
     /// <summary>Trampled ground with smoke, spent arrows and two hosts drawn up far off.</summary>
-    public static void Battlefield(this Brush b, int seed = 0, Season season = Season.Autumn, Weather weather = Weather.Dusk) =>
-        b.Countryside(seed, season, weather, Soil.Earth, 70, () =>
+    public static void Battlefield(this Brush b, int seed = 0) =>
+        b.Countryside(seed, Season.Autumn, Weather.Dusk, Soil.Earth, 70, () =>
         {
             var random = new Random(seed);
             var floor = b.FloorLine();
@@ -171,16 +146,14 @@ public static class Outdoors
     /// <summary>
     /// The foot of a city wall with its gate <paramref name="gateAt"/> of the way across. The wall walk is 52 above the floor line.
     /// </summary>
-    public static void CityGate(
-        this Brush b, int seed = 0, Season season = Season.Spring, Weather weather = Weather.Day, float gateAt = .5f, bool open = false,
-        SKColor? flags = null) =>
-        b.Countryside(seed, season, weather, Soil.Earth, 125, () =>
+    public static void CityGate(this Brush b, int seed = 0, float gateAt = .5f, bool open = false, SKColor? flags = null) =>
+        b.Countryside(seed, Season.Spring, Weather.Day, Soil.Earth, 125, () =>
         {
             var floor = b.FloorLine();
             var brick = Walls.Brick.Mix(Ochre, seed % 3 * .2f);
             foreach (var x in Spaced(70, 12, b.Width - 28)) b.Flag(x, floor - 46, .36f, flags);
             b.CityWall(b.Width * gateAt, floor - 2, b.Width, 1.9f, brick);
-            b.GateTower(b.Width * gateAt, floor + 3, 1.9f, 1 + seed % 2 * 2, 1, season.Cover(Roofs.Slate), brick, open);
+            b.GateTower(b.Width * gateAt, floor + 3, 1.9f, 1 + seed % 2 * 2, 1, Roofs.Slate, brick, open);
             b.CityWall(-10, floor - 2, b.Width * gateAt + 4 - (34 + seed % 2 * 16) * 1.9f, 1.9f, brick);
         });
 

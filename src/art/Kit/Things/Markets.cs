@@ -31,7 +31,7 @@ public static class Markets
     });
 
     /// <summary>An abacus standing on its edge on (x, y); 46 by 24.</summary>
-    public static void CountingFrame(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
+    public static void CountingFrame(this Brush b, float x, float y) => b.At(x, y, 1, () =>
     {
         b.Fill(Box(-23, -24, 46, 24), Paper);
         b.Line(Every(6, -18, 18, rod => $"M{rod} 0v-24"), Ink, .5f);

@@ -27,7 +27,7 @@ public static class Workshops
     }
 
     /// <summary>A stack of logs seen end on, resting on (x, y); 50 by 32.</summary>
-    public static void LogPile(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
+    public static void LogPile(this Brush b, float x, float y) => b.At(x, y, 1, () =>
     {
         for (var layer = 0; layer < 3; layer++)
             foreach (var across in Spaced(12, layer * 6 - 18, 18 - layer * 6))
