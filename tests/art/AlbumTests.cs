@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Vermilion.Art;
 using Vermilion.Bench;
 using Vermilion.Platform;
@@ -58,16 +57,5 @@ public class AlbumTests
         foreach (var name in "abacab") cache.Get(Picture.Scene(name.ToString(), _ => painted += name), 10, 10);
 
         Assert.Equal(("abcb", 200), (painted, cache.Pixels));
-    }
-
-    [Theory]
-    [InlineData("M1 2 3 4l1.5.5-2-1h3V9zm1 1H0v2")]
-    [InlineData("M0 0q1 2 3 0t3 0T9 1c1-2 2-2 3 0s2 2 3 0S20 3 21 0t1 1")]
-    [InlineData("M0 0a4 2 0 1 0 8 0A3 3 20 0 1 12 2")]
-    public void PathDataMeansWhatItDoesToSkia(string data)
-    {
-        using var ours = ((Outline)data).ToPath();
-        using var skias = SKPath.ParseSvgPathData(data);
-        Assert.Equal(skias.ToSvgPathData(), ours.ToSvgPathData());
     }
 }

@@ -46,7 +46,8 @@ public static class Court
     static void Sunlight(this Brush b)
     {
         b.Wash(Box(200, WallFoot, Edge - 200, b.Height), [Lacquer.Faint(0), Lacquer.Faint(.35f)], new SKPoint(200, 0), new SKPoint(Edge, 0));
-        b.Wash("M335 250L90 276L100 306L335 290zM335 340L120 372L134 416L335 396z", [Paper.Faint(0), Paper.Faint(.3f)], new SKPoint(90, 0), new SKPoint(Edge, 0));
+        b.Wash("M335 250L90 276L100 306L335 290zM335 340L120 372L134 416L335 396z", [Paper.Faint(0), Paper.Faint(.3f)], new SKPoint(90, 0),
+            new SKPoint(Edge, 0));
     }
 
     static void BackWall(this Brush b)

@@ -27,12 +27,16 @@ static class CourtOfficials
         new(Cast.General, null, 130, 466, 1.36f),
         new(Secretary with { Robe = Cinnabar, Beard = Beard.Long }, Register, -187, 326, 1.06f),
         new(Secretary with { Robe = Malachite, Trim = Tile, Beard = Beard.Moustache, Girth = 1.3f }, Ingots, 190, 326, 1.06f),
-        new(Cast.Minister with { Robe = Snow.Mix(Azurite, .22f), Trim = Azurite, Apron = Azurite, Weave = Weave.Plain, Beard = Beard.Goatee, Girth = .92f },
+        new(Cast.Minister with { Robe = Snow.Mix(Azurite, .22f), Trim = Azurite, Apron = Azurite, Weave = Weave.Plain, Beard = Beard.Goatee,
+            Girth = .92f },
             Held.Tablet, -149, 254, .94f),
-        new(Secretary with { Robe = Azurite, Trim = Gold, Sleeves = Sleeves.Loose, Hat = Hat.RidgedCap, Beard = Beard.Full }, Held.Scroll, 149, 254, .94f),
-        new(Secretary with { Robe = Tile.Dark(.3f), Trim = Cinnabar, Sash = Cinnabar, Beard = Beard.Full, Mood = Mood.Angry, Complexion = Skin.Mix(Ochre, .5f) },
+        new(Secretary with { Robe = Azurite, Trim = Gold, Sleeves = Sleeves.Loose, Hat = Hat.RidgedCap, Beard = Beard.Full }, Held.Scroll,
+            149, 254, .94f),
+        new(Secretary with { Robe = Tile.Dark(.3f), Trim = Cinnabar, Sash = Cinnabar, Beard = Beard.Full, Mood = Mood.Angry,
+            Complexion = Skin.Mix(Ochre, .5f) },
             Held.Tablet, -114, 196, .84f),
-        new(Secretary with { Robe = Flame.Mix(Ochre, .5f), Sleeves = Sleeves.Loose, Hat = Hat.SoftCap, Beard = Beard.None, Girth = .94f }, Square, 114, 196, .84f),
+        new(Secretary with { Robe = Flame.Mix(Ochre, .5f), Sleeves = Sleeves.Loose, Hat = Hat.SoftCap, Beard = Beard.None, Girth = .94f },
+            Square, 114, 196, .84f),
     ];
 
     static readonly Pose Speaking = Pose.Salute with { Near = new(17, 8, Tilt: 4), Far = new(19, 7), Lean = -2, Nod = -7 };
@@ -48,7 +52,8 @@ static class CourtOfficials
     {
         float x = Court.Aisle + holder.Aside, size = holder.Scale;
         var region = new SKRect(x - 52 * size, holder.Y - 135 * size, x + 52 * size, holder.Y + 10 * size);
-        return Picture.CutOut($"Politic/{office}_{state}", SKRectI.Round(region), b => b.At(x, holder.Y, size, () => paint(b), mirrored: holder.Aside > 0));
+        return Picture.CutOut($"Politic/{office}_{state}", SKRectI.Round(region), b =>
+            b.At(x, holder.Y, size, () => paint(b), mirrored: holder.Aside > 0));
     }
 
     static void Present(this Brush b, Holder holder, Pose pose)

@@ -36,8 +36,11 @@ public static class Trace
     public static Outline Polygon(params SKPoint[] points) => Ruled(points).Then("z");
 
     /// <summary>From the first point to the last, rounding the corners between.</summary>
-    public static Outline Flowing(params SKPoint[] points) =>
-        $"M{points[0]}{Each(points.Length - 2, i => $"Q{points[i + 1]}{points[i + 1].Towards(points[i + 2], .5f)}")}L{points[^1]}";
+    public static Outline Flowing(params SKPoint[] points) => $"M{points[0]}{Bends(points)}";
+
+    /// <summary>The rest of a <see cref="Flowing"/> line, from wherever the outline has got to.</summary>
+    public static Outline Bends(SKPoint[] points) =>
+        $"{Each(points.Length - 2, i => $"Q{points[i + 1]}{points[i + 1].Towards(points[i + 2], .5f)}")}L{points[^1]}";
 
     /// <summary>A closed shape with every corner rounded.</summary>
     public static Outline Rounded(params SKPoint[] points) =>

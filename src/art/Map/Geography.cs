@@ -74,6 +74,5 @@ public static class Geography
     }
 
     /// <summary>Rounds the bends in a way that gives the same curve from either end.</summary>
-    static Outline Continuing(SKPoint[] points) =>
-        $"L{points[0].Towards(points[1], .5f)}{Each(points.Length - 2, i => $"Q{points[i + 1]}{points[i + 1].Towards(points[i + 2], .5f)}")}L{points[^1]}";
+    static Outline Continuing(SKPoint[] points) => $"L{points[0].Towards(points[1], .5f)}{Bends(points)}";
 }

@@ -2,18 +2,22 @@ using SkiaSharp;
 
 namespace Vermilion.Art;
 
-/// <summary>What stands on the map's land, in a map maker's small signs. Rivers and ranges mostly run along the borders, clear of the names.</summary>
+/// <summary>
+/// What stands on the map's land, in a map maker's small signs. Rivers and ranges mostly run along the borders, clear of the names.
+/// </summary>
 static class Relief
 {
     static readonly (float X, float Y)[] YellowRiver =
     [
-        (310, 268), (328, 266), (341, 254), (350, 234), (368, 228), (378, 210), (377, 186), (382, 166), (396, 160), (405, 165), (408, 180), (405, 194),
+        (310, 268), (328, 266), (341, 254), (350, 234), (368, 228), (378, 210), (377, 186), (382, 166), (396, 160), (405, 165), (408, 180),
+        (405, 194),
         (409, 208), (418, 214), (430, 207), (446, 211), (462, 206), (478, 211), (494, 206), (508, 209),
     ];
 
     static readonly (float X, float Y)[] Yangtze =
     [
-        (282, 244), (298, 260), (304, 286), (320, 304), (340, 310), (360, 306), (378, 298), (392, 287), (406, 281), (420, 286), (434, 280), (450, 286),
+        (282, 244), (298, 260), (304, 286), (320, 304), (340, 310), (360, 306), (378, 298), (392, 287), (406, 281), (420, 286), (434, 280),
+        (450, 286),
         (468, 280), (486, 286), (505, 284),
     ];
 
@@ -69,7 +73,8 @@ static class Relief
 
     static readonly SKRect[] Deserts =
     [
-        new(244, 208, 292, 224), new(300, 146, 334, 172), new(404, 126, 462, 142), new(10, 362, 96, 402), new(8, 276, 64, 310), new(110, 276, 150, 322),
+        new(244, 208, 292, 224), new(300, 146, 334, 172), new(404, 126, 462, 142), new(10, 362, 96, 402), new(8, 276, 64, 310),
+        new(110, 276, 150, 322),
         new(132, 148, 204, 168), new(178, 330, 204, 364),
     ];
 
@@ -80,7 +85,8 @@ static class Relief
     ];
 
     static readonly (float X, float Y)[] WallCourse =
-        [(334, 168), (346, 175), (362, 176), (378, 174), (394, 172), (398, 157), (408, 147), (424, 149), (438, 143), (452, 149), (464, 148), (478, 154), (494, 151), (510, 156)];
+        [(334, 168), (346, 175), (362, 176), (378, 174), (394, 172), (398, 157), (408, 147), (424, 149), (438, 143), (452, 149), (464, 148),
+            (478, 154), (494, 151), (510, 156)];
 
     public static void MapRelief(this Brush b)
     {
@@ -116,11 +122,14 @@ static class Relief
     }
 
     static SKPoint[] Scattered(SKRect area, float roomEach, Random random) =>
-        [.. Enumerable.Range(0, (int)(area.Width * area.Height / roomEach)).Select(_ => random.Around(new(area.MidX, area.MidY), area.Width / 2, area.Height / 2))];
+        [.. Enumerable.Range(0, (int)(area.Width * area.Height / roomEach))
+            .Select(_ => random.Around(new(area.MidX, area.MidY), area.Width / 2, area.Height / 2))];
 
     static void Summits(this Brush b, (float X, float Y)[] crest, float height, bool snowy, Random random)
     {
-        SKColor[] colours = snowy ? [Snow, Snow, Azurite.Light(.45f), Azurite.Light(.25f), Malachite.Light(.2f), Malachite.Faint(0)] : [Azurite, Malachite, Malachite.Light(.2f), Malachite.Faint(0)];
+        SKColor[] colours = snowy
+            ? [Snow, Snow, Azurite.Light(.45f), Azurite.Light(.25f), Malachite.Light(.2f), Malachite.Faint(0)]
+            : [Azurite, Malachite, Malachite.Light(.2f), Malachite.Faint(0)];
         foreach (var foot in Geography.Meander(crest, height * .25f).Where((_, i) => i % 5 is 0 or 2 or 3).OrderBy(foot => foot.Y))
             b.At(foot.X, foot.Y, height / 12 * random.Within(.55f, 1.15f), () =>
             {

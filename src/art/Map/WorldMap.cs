@@ -106,8 +106,10 @@ public static class WorldMap
 
     static void Settlements(this Brush b)
     {
-        foreach (var (x, y) in new[] { (168, 104), (182, 110), (198, 100), (324, 88), (336, 84), (462, 82), (476, 86), (366, 124), (544, 130) }) b.Yurt(x, y, .26f);
-        foreach (var (x, y) in new[] { (72, 384), (80, 388), (116, 342), (194, 368), (240, 420), (268, 372) }) b.Palm(x, y, .15f, mirrored: x % 8 == 0);
+        foreach (var (x, y) in new[] { (168, 104), (182, 110), (198, 100), (324, 88), (336, 84), (462, 82), (476, 86), (366, 124), (544, 130) })
+            b.Yurt(x, y, .26f);
+        foreach (var (x, y) in new[] { (72, 384), (80, 388), (116, 342), (194, 368), (240, 420), (268, 372) })
+            b.Palm(x, y, .15f, mirrored: x % 8 == 0);
         b.Pagoda(484, 310, .2f);
         b.GateTower(396, 223, .2f);
     }

@@ -13,16 +13,19 @@ public static class Beasts
         + "C58-72 56-52 36-50C20-40-8-40-20-49Q-40-46-40-64z", 22, -27, 1.15f, 1.05f, Hoofed: false);
 
     static readonly Quadruped DeerBuild = new(
-        "M-26-46Q-24-55-12-53Q2-50 13-54Q20-60 22-72Q25-78 31-76L42-69Q43-66 40-65.5L31-66Q30-52 25-42Q20-32 10-33Q-4-31-13-36Q-27-34-26-46z", 16, -17, .82f, .6f);
+        "M-26-46Q-24-55-12-53Q2-50 13-54Q20-60 22-72Q25-78 31-76L42-69Q43-66 40-65.5L31-66Q30-52 25-42Q20-32 10-33Q-4-31-13-36Q-27-34-26-46z",
+            16, -17, .82f, .6f);
 
     static readonly Quadruped SheepBuild = new(
         "M-21-25q-3-7 4-9q2-6 8-3q5-4 9-1q6-3 9 1q6-4 10-4L21-29q1 7-4 9q-1 6-7 5q-5 4-9 1q-5 3-9 0q-7 1-8-4q-6-1-5-7z", 11, -12, .45f, .6f);
 
     static readonly Quadruped DogBuild = new(
-        "M-17-25Q-16-31-7-30Q3-28 9-31L14-39Q18-43 22-39L30-36Q30-32 26-32L20-31Q19-20 12-16Q2-15-7-21Q-17-18-17-25z", 11, -11, .47f, .62f, Hoofed: false);
+        "M-17-25Q-16-31-7-30Q3-28 9-31L14-39Q18-43 22-39L30-36Q30-32 26-32L20-31Q19-20 12-16Q2-15-7-21Q-17-18-17-25z", 11, -11, .47f, .62f,
+            Hoofed: false);
 
     static readonly Quadruped TigerBuild = new(
-        "M-40-36Q-38-48-22-47Q0-42 16-48Q26-50 32-47Q38-54 48-50Q54-47 55-42L59-38Q59-30 52-29Q42-26 36-30Q30-20 16-20Q-4-18-20-25Q-40-22-40-36z", 20, -28, .66f, 1.6f, Hoofed: false);
+        "M-40-36Q-38-48-22-47Q0-42 16-48Q26-50 32-47Q38-54 48-50Q54-47 55-42L59-38Q59-30 52-29Q42-26 36-30Q30-20 16-20Q-4-18-20-25"
+            + "Q-40-22-40-36z", 20, -28, .66f, 1.6f, Hoofed: false);
 
     /// <summary>105 long; its back is 56 high.</summary>
     public static void Ox(this Brush b, float x, float y, float scale, Gait? gait = null, bool mirrored = false, SKColor? coat = null)
@@ -43,7 +46,8 @@ public static class Beasts
     public static void Camel(this Brush b, float x, float y, float scale, Gait? gait = null, SKColor? load = null) =>
         b.Beast(CamelBuild, x, y, scale, gait, Ochre.Light(.25f), mirrored: false, () =>
         {
-            b.Shape("M58-86Q61-74 57-68l-1-3Q56-58 49-53l0-3Q45-48 37-47Q54-60 55-84zM-25-90Q-19-103-11-89Q-18-94-25-90zM4-89Q12-103 19-87Q12-94 4-89z"
+            b.Shape("M58-86Q61-74 57-68l-1-3Q56-58 49-53l0-3Q45-48 37-47Q54-60 55-84zM-25-90Q-19-103-11-89Q-18-94-25-90z"
+                + "M4-89Q12-103 19-87Q12-94 4-89z"
                 + "M-39-68Q-47-60-44-44Q-41-54-39-62zM52-101l-4-5l7 2z", Ochre.Dark(.4f), .3f);
             b.Line("M66-94.5h6M70-98l1 1", Ink, .5f);
             b.Dot(60, -99, 1.1f, Ink);
@@ -87,13 +91,14 @@ public static class Beasts
         });
 
     /// <summary>125 long with its tail, and 55 tall.</summary>
-    public static void Tiger(this Brush b, float x, float y, float scale, Gait? gait = null, bool mirrored = false)
+    public static void Tiger(this Brush b, float x, float y, float scale, Gait gait)
     {
         var fur = Flame.Mix(Gold, .45f);
-        b.Beast(TigerBuild, x, y, scale, gait, fur, mirrored, () =>
+        b.Beast(TigerBuild, x, y, scale, gait, fur, mirrored: false, () =>
         {
             b.Shape("M-38-42C-56-36-58-48-57-56Q-58-63-64-60Q-66-57-62-56C-62-44-58-30-39-37M36-50q-2-8 5-6l2 5", fur, .5f);
-            b.Fill(Each(9, i => Flick(new(i * 8 - 33, i is > 2 and < 6 ? -45 : -46.5f), new(i * 8 - 35, -38), new(i * 8 - 32, -31 + i % 2 * 5), 2.2f)), Ink);
+            b.Fill(Each(9, i =>
+                Flick(new(i * 8 - 33, i is > 2 and < 6 ? -45 : -46.5f), new(i * 8 - 35, -38), new(i * 8 - 32, -31 + i % 2 * 5), 2.2f)), Ink);
             b.Shape("M48-38Q54-41 59-37Q59-30 52-29Q44-28 41-32z", Snow, .3f);
             b.Line("M58-33Q53-35 50-32M45-45l6 2M41-44q-3 4 0 8M44-50l1 3M48-49l.5 2.5", Ink, .9f);
             b.Dot(49, -42, 1.1f, Ink);
@@ -111,7 +116,8 @@ public static class Beasts
             + "Q46-56 36-56Q30-30 31 0H10Q11-22 8-39Q-12-33-30-41Q-38-24-36 0H-57Q-55-24-57-42Q-60-58-58-72z", grey);
         b.Shape("M44-97C26-108 16-90 22-74Q26-60 36-58Q46-66 47-78", grey.Mix(Blossom, .2f), .6f);
         b.Shape("M58-66Q70-54 87-60Q73-47 55-60z", Snow, .5f);
-        b.Line("M66-48l7-2M68-41l7-2M70-34l7-3M13-20q7 3 15 0M-53-20q7 3 14 0M15 0q2-5 4 0q3-5 5 0q3-5 5 0M-52 0q2-5 4 0q3-5 5 0q3-5 5 0", grey.Dark(.5f), .5f);
+        b.Line("M66-48l7-2M68-41l7-2M70-34l7-3M13-20q7 3 15 0M-53-20q7 3 14 0M15 0q2-5 4 0q3-5 5 0q3-5 5 0M-52 0q2-5 4 0q3-5 5 0q3-5 5 0",
+            grey.Dark(.5f), .5f);
         b.Dot(58, -83, 1.5f, Ink);
         b.Shape("M-38-101Q-14-111 14-106L13-58Q-12-52-38-58z", Cinnabar);
         b.Line("M-34-100V-61Q-12-56 9-61V-104M45-106Q56-94 70-92M-38-76Q-50-72-58-76", Gold, 1.6f);

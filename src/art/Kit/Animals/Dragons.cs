@@ -7,7 +7,8 @@ public static class Dragons
 {
     const int Segments = 44;
 
-    static readonly SKPoint[] Course = Points(52, -26, 34, -28, 28, -10, 38, 10, 20, 24, -2, 10, -12, -14, -32, -20, -46, -2, -56, 16, -74, 14, -86, -6);
+    static readonly SKPoint[] Course =
+        Points(52, -26, 34, -28, 28, -10, 38, 10, 20, 24, -2, 10, -12, -14, -32, -20, -46, -2, -56, 16, -74, 14, -86, -6);
 
     /// <summary>A dragon coiling to the right through the air about (x, y); 190 by 100.</summary>
     public static void Dragon(this Brush b, float x, float y, float scale, SKColor? colour = null, bool mirrored = false) => b.At(x, y, scale, () =>

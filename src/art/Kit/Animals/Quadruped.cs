@@ -15,7 +15,8 @@ sealed record Quadruped(Outline Body, float Shoulder, float Hip, float LegLength
         var pivot = new SKPoint(Hip, -50 * LegLength);
         b.At(pivot.X, pivot.Y, 1, () => b.At(-pivot.X, -pivot.Y, 1, () =>
         {
-            SKPoint[][] legs = [Placed(gait.FarFore, Shoulder), Placed(gait.FarHind, Hip), Placed(gait.NearFore, Shoulder), Placed(gait.NearHind, Hip)];
+            SKPoint[][] legs =
+                [Placed(gait.FarFore, Shoulder), Placed(gait.FarHind, Hip), Placed(gait.NearFore, Shoulder), Placed(gait.NearHind, Hip)];
             b.Merged(coat.Dark(.2f), Foreleg(legs[0]), HindLeg(legs[1]));
             b.Merged(coat, Body, Foreleg(legs[2]), HindLeg(legs[3]));
             foreach (var leg in legs) Foot(b, leg, coat);
@@ -32,7 +33,8 @@ sealed record Quadruped(Outline Body, float Shoulder, float Hip, float LegLength
 
     Outline Limb(SKPoint[] leg, float root, float upper, float middle, float joint) => Swelling(
         [leg[0], leg[1], leg[1].Towards(leg[2], .62f), leg[2], leg[2].Towards(leg[3], .45f), leg[3], leg[4]],
-        root * MathF.Min(Bone, LegLength), upper * MathF.Min(Bone, LegLength * 1.1f), middle * Bone, joint * Bone, 1.8f * Bone, 2.4f * Bone, 2 * Bone);
+        root * MathF.Min(Bone, LegLength), upper * MathF.Min(Bone, LegLength * 1.1f), middle * Bone, joint * Bone, 1.8f * Bone, 2.4f * Bone,
+            2 * Bone);
 
     void Foot(Brush b, SKPoint[] leg, SKColor coat) => b.At(leg[4].X, leg[4].Y, Bone, () =>
     {
@@ -43,7 +45,10 @@ sealed record Quadruped(Outline Body, float Shoulder, float Hip, float LegLength
     void Muscles(Brush b, SKColor coat, SKPoint[] fore, SKPoint[] hind)
     {
         foreach (var (width, colour) in new[] { (4f, Lacquer.Faint(.12f)), (.6f, coat.Dark(.55f)) })
-            b.Fill(Flick(fore[0] + new SKPoint(-5, -8) * LegLength, fore[0] + new SKPoint(-9, 4) * LegLength, fore[1] + new SKPoint(-5, 0) * LegLength, width * LegLength)
-                .Then(Flick(hind[0] + new SKPoint(10, -8) * LegLength, hind[0] + new SKPoint(13, 4) * LegLength, hind[1] + new SKPoint(8, 1) * LegLength, width * LegLength)), colour);
+            b.Fill(Crease(fore, new(-5, -8), new(-9, 4), new(-5, 0), width)
+                .Then(Crease(hind, new(10, -8), new(13, 4), new(8, 1), width)), colour);
+
+        Outline Crease(SKPoint[] leg, SKPoint from, SKPoint through, SKPoint to, float width) =>
+            Flick(leg[0] + from * LegLength, leg[0] + through * LegLength, leg[1] + to * LegLength, width * LegLength);
     }
 }

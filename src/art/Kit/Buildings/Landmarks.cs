@@ -14,7 +14,8 @@ public static class Landmarks
         {
             SKPoint near = new(course[i - 1].X, course[i - 1].Y), far = new(course[i].X, course[i].Y);
             var size = scale * (1 - .7f * i / course.Length);
-            SKPoint[] walk = [.. Spaced(4 * size / SKPoint.Distance(near, far), 0, 1).Select(t => near.Towards(far, t) + new SKPoint(0, MathF.Sin(t * MathF.PI) * 4 * size))];
+            SKPoint[] walk = [.. Spaced(4 * size / SKPoint.Distance(near, far), 0, 1)
+                .Select(t => near.Towards(far, t) + new SKPoint(0, MathF.Sin(t * MathF.PI) * 4 * size))];
             b.Shape(Each(walk, foot => Box(foot.X - 1.2f * size, foot.Y - 12.5f * size, 2.4f * size, 4 * size)), Walls.Brick.Light(.5f), .3f);
             b.Shape(Polygon([.. walk, .. walk.Reverse().Select(foot => foot - new SKPoint(0, 10 * size))]), Walls.Brick.Light(i % 2 * .35f), .45f);
             b.Line(Each(3, course => Ruled([.. walk.Select(foot => foot - new SKPoint(0, (course + 1) * 2.5f * size))])), Ink.Faint(.2f), .3f);
@@ -123,7 +124,8 @@ public static class Landmarks
     {
         b.Shape("M-11 0L-13-36Q-12-42-6-43Q-11-48-9-56Q0-68 9-56Q11-48 6-43Q12-42 13-36L11 0Q0 2-11 0z", Granite.Dark(.08f), .6f);
         b.Fill("M-11 0L-13-36Q-12-42-6-43Q-9-20-6 1z", Ink.Faint(.16f));
-        b.Line("M-6-55q4-3 5.5 1l-1 5h3l-1-5q2-4 5.5-1M-5-53h2m6 0h2M-6-49q1 3 6 1.5q5 1.5 6-1.5M-1.5-45h3M-6-43q6 4 12 0M-10-37q-2 14 8 8M10-37q2 16-5 17M-11-17h22M-3-14l11 6", Ink.Faint(.7f), .6f);
+        b.Line("M-6-55q4-3 5.5 1l-1 5h3l-1-5q2-4 5.5-1M-5-53h2m6 0h2M-6-49q1 3 6 1.5q5 1.5 6-1.5M-1.5-45h3M-6-43q6 4 12 0M-10-37q-2 14 8 8"
+            + "M10-37q2 16-5 17M-11-17h22M-3-14l11 6", Ink.Faint(.7f), .6f);
         b.Shape("M-3-35h7l-2.5 4v3h-2v-3z", Granite.Light(.3f), .4f);
     });
 

@@ -53,6 +53,10 @@ public static class Roofs
             b.Mirrored(() => b.Shape($"M{roof.TopHalf + 1} 1c1.5-4 .5-7-3.5-6.5c1.6 1.5 .8 3.5-1.5 4.5v2z", Gold, .25f)));
     }
 
+    /// <summary>A loose tile tumbling about (x, y); 8 by 6.</summary>
+    public static void FallingTile(this Brush b, float x, float y) =>
+        b.At(x, y, 1, () => b.Shape("M-4-2q4-3 8 0v5q-4-3-8 0z", Slate, .4f), turn: x * y);
+
     static Outline Slope(Func<float, float, SKPoint> on) => Polygon(
         [.. AlongEave.Select(t => on(t, 0)), .. UpSlope.Select(up => on(1, up)), .. UpSlope.Reverse().Select(up => on(-1, up))]);
 

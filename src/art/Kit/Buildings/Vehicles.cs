@@ -95,6 +95,9 @@ public static class Vehicles
         b.Shape(Box(-65, -35, 130, 3.2f), Lacquer, .4f);
     });
 
+    /// <summary>A far-off bamboo raft, its deck centred on (x, y); 82 long.</summary>
+    public static void Raft(this Brush b, float x, float y) => b.Shape($"M{x - 40} {y - 4}q8 4 20 4h50l12-3l-8 7h-64z", Gold.Dark(.15f), .5f);
+
     static void Hull(this Brush b)
     {
         b.Shape("M-100-26Q-60-12 0-12T102-28Q88-2 62 2H-66Q-90-4-100-26z", Timber, 1);

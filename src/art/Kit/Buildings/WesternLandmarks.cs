@@ -9,7 +9,8 @@ public static class WesternLandmarks
     static readonly SKColor Adobe = 0xFFDDBB86, Turquoise = 0xFF4FA6A6, Shadow = Lacquer.Dark(.5f);
 
     /// <summary>A flat-roofed house of mud brick, under a dome if asked; 36 by 24.</summary>
-    public static void MudHouse(this Brush b, float x, float y, float scale = 1, bool domed = false, SKColor? colour = null) => b.At(x, y, scale, () =>
+    public static void MudHouse(this Brush b, float x, float y, float scale = 1, bool domed = false, SKColor? colour = null) =>
+        b.At(x, y, scale, () =>
     {
         var clay = colour ?? Adobe;
         b.Block(16, 21, 16, clay, clay.Light(.45f), batter: .8f);
@@ -34,7 +35,8 @@ public static class WesternLandmarks
             b.Block(half, tall, 10, wall, Silk, batter: 3.5f);
             b.Shape(Box(3 - half, -tall, half * 2 - 6, 4.5f), Lacquer, .3f);
             b.Line(Every(2.5f, 5 - half, half - 5, stud => $"M{stud} {3.5f - tall}h.1"), Snow, .8f);
-            b.Fill(Every(8, 12 - tall, tall * -.36f, row => Every(7.5f, 8 - half, half - 8, column => $"M{column - 1.8f} {row}l.5-4.5h2.6l.5 4.5z")), Ink);
+            b.Fill(Every(8, 12 - tall, tall * -.36f, row =>
+                Every(7.5f, 8 - half, half - 8, column => $"M{column - 1.8f} {row}l.5-4.5h2.6l.5 4.5z")), Ink);
         });
     });
 
@@ -85,7 +87,8 @@ public static class WesternLandmarks
         b.Fill(Every(6, -70, -4, down => Every(6.2f, -25, 25, across => $"M{across} {down - 2}l2 2l-2 2l-2-2z")), Gold.Light(.3f));
         b.Shape(PointedArch(0, 0, 44, 66), Turquoise.Light(.4f), .4f);
         b.Wash(PointedArch(0, 0, 38, 62), [Azurite.Dark(.6f), Azurite.Dark(.2f), Turquoise.Dark(.2f)], -62, 0);
-        b.Line(Each(4, tier => Every(7, tier * 3.5f - 14, 14 - tier * 3.5f, cell => $"M{cell - 3.5f} {-30 - tier * 6}q0-4 3.5-6q3.5 2 3.5 6")), Gold.Faint(.8f), .5f);
+        b.Line(Each(4, tier => Every(7, tier * 3.5f - 14, 14 - tier * 3.5f, cell =>
+            $"M{cell - 3.5f} {-30 - tier * 6}q0-4 3.5-6q3.5 2 3.5 6")), Gold.Faint(.8f), .5f);
         b.Shape(PointedArch(0, 0, 14, 24), Ochre.Dark(.3f), .4f);
     });
 
@@ -174,7 +177,8 @@ public static class WesternLandmarks
     static void Dome(this Brush b, float half, float height, SKColor colour)
     {
         b.Line($"M0 {-height}v{-height * .16f}", Gold.Dark(.3f), 1);
-        b.Bulging($"M{-half} 0C{-half * 1.3f} {-height * .6f} {-half * .3f} {-height * .8f} 0 {-height}C{half * .3f} {-height * .8f} {half * 1.3f} {-height * .6f} {half} 0z", half, colour);
+        b.Bulging($"M{-half} 0C{-half * 1.3f} {-height * .6f} {-half * .3f} {-height * .8f} 0 {-height}"
+            + $"C{half * .3f} {-height * .8f} {half * 1.3f} {-height * .6f} {half} 0z", half, colour);
     }
 
     /// <summary>Shades a shape from side to side, so that it bulges.</summary>
@@ -185,5 +189,6 @@ public static class WesternLandmarks
     }
 
     static Outline PointedArch(float x, float y, float width, float height) =>
-        $"M{x - width / 2} {y}v{width * .7f - height}q0 {width * -.45f} {width / 2} {width * -.7f}q{width / 2} {width * .25f} {width / 2} {width * .7f}V{y}z";
+        $"M{x - width / 2} {y}v{width * .7f - height}q0 {width * -.45f} {width / 2} {width * -.7f}"
+            + $"q{width / 2} {width * .25f} {width / 2} {width * .7f}V{y}z";
 }

@@ -79,7 +79,8 @@ public sealed partial record Held
         b.Shape("M5-3.5h5L8.5 0h-2z", Gold, .35f);
     });
 
-    public static readonly Held Gourd = new(b => b.Shape("M-1 1C-5 4-3 7-2 8C-9 12-5 18 0 18S9 12 2 8C3 7 5 4 1 1z", Gold.Mix(Flame, .4f), Edge)) { Level = true };
+    public static readonly Held Gourd =
+        new(b => b.Shape("M-1 1C-5 4-3 7-2 8C-9 12-5 18 0 18S9 12 2 8C3 7 5 4 1 1z", Gold.Mix(Flame, .4f), Edge)) { Level = true };
 
     public static readonly Held Pipa = new(b =>
     {

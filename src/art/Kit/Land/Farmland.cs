@@ -45,4 +45,8 @@ public static class Farmland
         b.Line(stalks, Ochre.Dark(.6f), 1.5f);
         b.Line(stalks, Gold.Light(.2f), .6f);
     });
+
+    /// <summary>Furrows ploughed in from the left edge between two heights, the nearer ones longer.</summary>
+    public static void Furrows(this Brush b, float top, float bottom) =>
+        b.Line(Every(7, top, bottom, y => $"M0 {y}q60-4 {98 + (y - top) * 2} -1"), Ochre.Dark(.4f), 2.4f);
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vermilion.Art;
 
-/// <summary>Fire and smoke, rising from (x, y).</summary>
+/// <summary>Fire, smoke and fireworks, rising from (x, y).</summary>
 public static class Fires
 {
     /// <summary>Tongues of flame with their glow; 40 by 55.</summary>

@@ -4,7 +4,7 @@ namespace Vermilion.Art;
 
 public enum Soil { Grass, Earth, Paving, Snowy, Cracked }
 
-/// <summary>What people stand on.</summary>
+/// <summary>What people stand on, and what lies heaped on it.</summary>
 public static class Grounds
 {
     /// <summary>The ground from the height <paramref name="y"/> to the bottom of the picture.</summary>
@@ -39,7 +39,8 @@ public static class Grounds
         {
             float x = random.Within(-60, b.Width), wide = random.Within(60, 130), tall = random.Within(8, 15);
             var tone = random.Next(4) == 0 ? land.Foot : land.Slope;
-            Outline brow = $"M{x} {foot}q{wide * .15f} {-tall * .2f} {wide * .25f} {-tall * .7f}t{wide * .3f} {-tall * .1f}t{wide * .45f} {tall * .8f}";
+            Outline brow =
+                $"M{x} {foot}q{wide * .15f} {-tall * .2f} {wide * .25f} {-tall * .7f}t{wide * .3f} {-tall * .1f}t{wide * .45f} {tall * .8f}";
             b.Wash(brow, [tone.Faint(.5f), tone.Faint(0)], foot - tall, foot);
         }
         b.Line(Each(260, _ => $"M{random.Within(0, b.Width)} {random.Within(y + 40, b.Height)}l-1-1.5m2 1.5v-2m1 2l1-1.5"),
@@ -62,22 +63,17 @@ public static class Grounds
         b.Line(b.Winding(nearX, farX, farY, width * .35f), Ochre.Faint(.3f), .6f);
     }
 
-    /// <summary>
-    /// Plots between banks from the height <paramref name="y"/> down to <paramref name="bottom"/>: shoots, gold grain or stubble by
-    /// season.
-    /// </summary>
-    public static void Plots(this Brush b, float y, float bottom, int seed = 0, Season season = Season.Summer, bool flooded = false)
+    /// <summary>Plots of summer crops between banks, from the height <paramref name="y"/> down to <paramref name="bottom"/>.</summary>
+    public static void Plots(this Brush b, float y, float bottom, int seed = 0)
     {
         var random = new Random(seed);
-        var land = season.Colours();
+        var land = Season.Summer.Colours();
         for (float top = y, deep = (bottom - y) / 8.2f; top < bottom - 1; top += deep, deep *= 1.5f)
             for (float x = random.Within(-60, -20), wide; x < b.Width + 20; x += wide)
             {
                 wide = deep * 2 + random.Within(30, 70);
-                var soil = flooded
-                    ? land.Water.Light(random.Within(.1f, .5f))
-                    : land.Grass.Mix(random.Next(3) == 0 ? Ochre : land.Leaf, random.Within(.1f, .6f));
-                b.Plot(x, top, wide, deep, season.Cover(soil), land.Leaf.Dark(.3f));
+                var soil = land.Grass.Mix(random.Next(3) == 0 ? Ochre : land.Leaf, random.Within(.1f, .6f));
+                b.Plot(x, top, wide, deep, soil, land.Leaf.Dark(.3f));
             }
     }
 

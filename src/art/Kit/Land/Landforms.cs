@@ -13,9 +13,11 @@ public static class Landforms
         var random = new Random(seed);
         SKPoint summit = new(x, y - height);
         SKPoint[] left = Spur(-.5f), right = Spur(.5f), spine = Spur(random.Within(-.05f, .12f));
-        b.Wash(Polygon([.. left.Reverse(), .. right]), [Snow, Snow, Azurite.Light(.6f), Azurite.Light(.3f), Azurite.Light(.4f).Faint(0)], summit.Y, y);
+        b.Wash(Polygon([.. left.Reverse(), .. right]), [Snow, Snow, Azurite.Light(.6f), Azurite.Light(.3f), Azurite.Light(.4f).Faint(0)],
+            summit.Y, y);
         b.Wash(Polygon([.. left.Reverse(), .. spine]), [Azurite.Faint(.3f), Azurite.Faint(.45f), Azurite.Faint(0)], summit.Y, y);
-        b.Fill(Each(right[1..^2].Concat(spine[1..^2]), root => Blade(root, random.Within(62, 105), height * random.Within(.14f, .26f), 2.4f)), Azurite.Faint(.4f));
+        b.Fill(Each(right[1..^2].Concat(spine[1..^2]), root => Blade(root, random.Within(62, 105), height * random.Within(.14f, .26f), 2.4f)),
+            Azurite.Faint(.4f));
         b.Line(Ruled([.. left[..^2].Reverse(), .. right[..^2]]), Ink.Faint(.65f), .5f);
 
         SKPoint[] Spur(float spread) => [summit, .. Spaced(.125f, .125f, 1).Select(down =>
@@ -45,8 +47,13 @@ public static class Landforms
     {
         var random = new Random(seed);
         var land = Season.Summer.Colours();
-        SKPoint[] rim = [.. new (float Across, float Up)[] { (-.8f, 0), (-.5f, .15f), (-.48f, .5f), (-.36f, .62f), (-.34f, .92f), (0, 1.04f), (.3f, .9f), (.36f, .5f), (.52f, .36f), (.54f, .12f), (.8f, 0) }
-            .Select(corner => new SKPoint(x + width * (corner.Across + random.Within(-.07f, .07f)), y - height * corner.Up * random.Within(.95f, 1.03f)))];
+        (float Across, float Up)[] corners =
+        [
+            (-.8f, 0), (-.5f, .15f), (-.48f, .5f), (-.36f, .62f), (-.34f, .92f), (0, 1.04f),
+            (.3f, .9f), (.36f, .5f), (.52f, .36f), (.54f, .12f), (.8f, 0),
+        ];
+        SKPoint[] rim = [.. corners.Select(corner =>
+            new SKPoint(x + width * (corner.Across + random.Within(-.07f, .07f)), y - height * corner.Up * random.Within(.95f, 1.03f)))];
         b.Wash(Flowing(rim), [land.Summit, land.Slope, land.Slope.Light(.2f), land.Foot.Light(.3f)], y - height, y);
         b.Line(Flowing(rim), Ink.Faint(.6f), .5f);
         SKPoint[] ledges = [.. Enumerable.Range(0, 9).Select(_ => random.Around(new(x, y - height * .6f), width * .32f, height * .36f))];
@@ -58,13 +65,16 @@ public static class Landforms
     public static void Escarpment(this Brush b, float leftTop, float rightTop, float foot, SKColor earth, int seed = 0, float ragged = 4)
     {
         var random = new Random(seed);
-        SKPoint[] brow = [.. Spaced(11, -8, b.Width + 8).Select(x => new SKPoint(x, float.Lerp(leftTop, rightTop, x / b.Width) + random.Within(-ragged, ragged)))];
+        SKPoint[] brow = [.. Spaced(11, -8, b.Width + 8)
+            .Select(x => new SKPoint(x, float.Lerp(leftTop, rightTop, x / b.Width) + random.Within(-ragged, ragged)))];
         var face = Flowing(brow).Then($"V{foot}H-8z");
         b.Wash(face, [earth.Dark(.1f), earth.Light(.12f), earth, earth.Light(.3f)], MathF.Min(leftTop, rightTop), foot);
         b.Inside(face, () =>
         {
-            b.Line(Every(9, 8, 90, down => Flowing([.. brow.Select(point => new SKPoint(point.X, point.Y + down + random.Within(-1, 1)))])), earth.Dark(.4f).Faint(.2f), .6f);
-            b.Fill(Each(brow, top => Blade(top, random.Within(84, 98), (foot - top.Y) * random.Within(.35f, 1), random.Within(2, 6))), earth.Mix(Lacquer, .5f).Faint(.3f));
+            b.Line(Every(9, 8, 90, down => Flowing([.. brow.Select(point => new SKPoint(point.X, point.Y + down + random.Within(-1, 1)))])),
+                earth.Dark(.4f).Faint(.2f), .6f);
+            b.Fill(Each(brow, top => Blade(top, random.Within(84, 98), (foot - top.Y) * random.Within(.35f, 1), random.Within(2, 6))),
+                earth.Mix(Lacquer, .5f).Faint(.3f));
         });
         b.Line(Flowing(brow), Ink.Faint(.65f), .55f);
     }

@@ -120,7 +120,8 @@ public static class Mountains
     /// <summary>A pierced lake rock standing on (x, y); 40 by 70.</summary>
     public static void GardenRock(this Brush b, float x, float y, float scale = 1) => b.At(x, y, scale, () =>
     {
-        Outline rock = "M-17 0q-3-8 5-11q5-5-2-11q-8-5-2-13q6-3 2-10q-5-9 4-13q1-10 10-12q9-1 9 8q11 1 9 11q-1 6-6 8q-2 5 5 8q6 7-2 13q-7 4-4 10q9 3 8 12z";
+        Outline rock =
+            "M-17 0q-3-8 5-11q5-5-2-11q-8-5-2-13q6-3 2-10q-5-9 4-13q1-10 10-12q9-1 9 8q11 1 9 11q-1 6-6 8q-2 5 5 8q6 7-2 13q-7 4-4 10q9 3 8 12z";
         b.Wash(rock, [0xFF7FA5A8, 0xFF5C7F8A, 0xFF9A9A80], -70, 0);
         b.Line(rock, Ink, .6f);
         b.Shape("M-5-55q5-5 7 1t-4 8q-5-2-3-9zM2-35q7-2 7 4t-7 5q-3-4 0-9zM-10-32q4-2 4 2t-4 2zM-3-15q5-2 5 3t-5 3zM9-55q4 0 3 4q-4 1-3-4z",

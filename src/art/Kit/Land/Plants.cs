@@ -105,6 +105,7 @@ public static class Plants
                     foreach (var across in Spaced(4, row * 1.4f - 6, 6 - row * 1.4f))
                         b.Shape(Oval(across, row * 4 + random.Within(0, 1), 2.5f, 2.7f), Violet.Light(random.Within(0, .3f)), .3f);
             });
-        foreach (var x in Spaced(9, 0, b.Width)) b.Shape(Billow(x, random.Within(0, 12), 7, 6, 5, random), Malachite.Mix(Gold, random.Within(0, .4f)), .35f);
+        foreach (var x in Spaced(9, 0, b.Width))
+            b.Shape(Billow(x, random.Within(0, 12), 7, 6, 5, random), Malachite.Mix(Gold, random.Within(0, .4f)), .35f);
     }
 }

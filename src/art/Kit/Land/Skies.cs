@@ -129,4 +129,8 @@ public static class Skies
     public static void Icicles(this Brush b, float x, float y, float width) =>
         b.Shape(Every(5, x - width / 2, x + width / 2, at => $"M{at - 1.6f} {y}l1.6 {8 + MathF.Sin(at * 7) * 4}L{at + 1.6f} {y}z"),
             Snow.Mix(Azurite, .12f), .25f);
+
+    /// <summary>Streaks of driven snow over the upper part of a scene.</summary>
+    public static void Gusts(this Brush b) =>
+        b.Line(Each(7, gust => $"M{gust * 83 % 260} {14 + gust * 21}q30-2 62 16"), Snow.Faint(.5f), .9f);
 }

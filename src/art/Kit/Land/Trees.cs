@@ -106,7 +106,8 @@ public static class Trees
         for (var tier = 0; tier < 6; tier++)
         {
             float half = 17 - tier * 2.3f, foot = -16 - tier * 12.5f, aside = random.Within(-2, 2);
-            Outline skirt = $"M{aside - half} {foot}q{half * .7f} -7 {half} -23q{half * .3f} 16 {half} 23q{-half / 2} 4 {-half} 1q{-half / 2} 3 {-half} -1z";
+            Outline skirt =
+                $"M{aside - half} {foot}q{half * .7f} -7 {half} -23q{half * .3f} 16 {half} 23q{-half / 2} 4 {-half} 1q{-half / 2} 3 {-half} -1z";
             b.Wash(skirt, [season.Cover(Malachite), season.Cover(Needles.Light(.1f)), Needles.Dark(.2f)], foot - 18, foot + 1);
         }
     });

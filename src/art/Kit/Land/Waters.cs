@@ -53,7 +53,8 @@ public static class Waters
     /// <summary>Water falling from (x, y) into its own spray.</summary>
     public static void Waterfall(this Brush b, float x, float y, float width, float height)
     {
-        b.Wash($"M{x - width * .3f} {y}h{width * .6f}q{width * .2f} 4 {width * .25f} {height}h{-width * 1.1f}q0 {4 - height} {width * .25f} {-height}z",
+        b.Wash($"M{x - width * .3f} {y}h{width * .6f}q{width * .2f} 4 {width * .25f} {height}h{-width * 1.1f}"
+            + $"q0 {4 - height} {width * .25f} {-height}z",
             [Azurite.Light(.65f), Snow, Snow, Snow.Faint(0)], y, y + height);
         b.Line(Every(.2f, -.3f, .3f, t =>
             $"M{x + t * width * .8f} {y + 1}q{t * width * .5f} 6 {t * width * .6f} {height * (.8f - MathF.Abs(t))}"),
@@ -87,12 +88,21 @@ public static class Waters
         foreach (var across in Spaced(17, -42, 100)) b.Shape(Billow(across, 61 + random.Within(-4, 2), 13, 6, 8, random), Snow, .3f);
     });
 
+    /// <summary>The moon's track on water, widening from (x, y) towards the viewer; 30 deep.</summary>
+    public static void Moonglade(this Brush b, float x, float y) =>
+        b.Line(Every(4, y + 3, y + 30, row => $"M{x - (row - y) * .4f + row % 3 * 4} {row}h{6 + (row - y) * .6f}"), Paper.Faint(.7f), 1);
+
+    /// <summary>Level glints on calm water between two heights, thickest down the middle of a scene.</summary>
+    public static void Glints(this Brush b, float top, float bottom) =>
+        b.Line(Every(5, top, bottom, y => $"M{y * 47 % 290} {y}h24M{160 - y % 3 * 5} {y}h20"), Paper.Faint(.5f), .7f);
+
     static void Ripples(this Brush b, SKRect area, int seed, SKColor water)
     {
         var random = new Random(seed);
         foreach (var colour in new[] { Paper.Faint(.65f), water.Dark(.4f).Faint(.4f) })
             b.Line(Each((int)(area.Width * area.Height / 520), _ =>
-                $"M{random.Within(area.Left - 10, area.Right)} {random.Within(area.Top, area.Bottom)}q2.5-1.8 5 0t5 0t5 0m-11 2q2.5-1.5 5 0t5 0"), colour, .45f);
+                $"M{random.Within(area.Left - 10, area.Right)} {random.Within(area.Top, area.Bottom)}q2.5-1.8 5 0t5 0t5 0m-11 2"
+                    + $"q2.5-1.5 5 0t5 0"), colour, .45f);
     }
 
     static void Wave(this Brush b, SKColor water, bool breaking)

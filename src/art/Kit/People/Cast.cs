@@ -30,7 +30,7 @@ public static class Cast
         Lower = Cinnabar, Cape = Yellow, Hat = Hat.PlumedHelmet,
     };
 
-    public static readonly Figure BoyEmperor = Emperor.Young(), AgedEmperor = Emperor.Aged();
+    public static readonly Figure BoyEmperor = Emperor.Young();
 
     public static readonly Figure Official = new()
     {
@@ -61,7 +61,8 @@ public static class Cast
         Beard = Beard.Moustache, Complexion = Tanned,
     };
 
-    public static readonly Figure EnemyGeneral = EnemySoldier with { Trim = Tile, Sash = Gold, Cape = Violet.Dark(.3f), Beard = Beard.Full, Girth = 1.2f };
+    public static readonly Figure EnemyGeneral =
+        EnemySoldier with { Trim = Tile, Sash = Gold, Cape = Violet.Dark(.3f), Beard = Beard.Full, Girth = 1.2f };
 
     public static readonly Figure Lady = new()
     {
@@ -94,7 +95,8 @@ public static class Cast
 
     public static readonly Figure Eunuch = new()
     {
-        Robe = Malachite.Dark(.25f), Trim = Tile, Collar = Collar.Round, Sleeves = Sleeves.Loose, Hat = Hat.PalaceCap, Complexion = Skin, Stature = .96f,
+        Robe = Malachite.Dark(.25f), Trim = Tile, Collar = Collar.Round, Sleeves = Sleeves.Loose, Hat = Hat.PalaceCap, Complexion = Skin,
+        Stature = .96f,
     };
 
     public static readonly Figure Prince = new()
@@ -105,7 +107,8 @@ public static class Cast
 
     public static readonly Figure Child = new Figure
     {
-        Garb = Garb.Tunic, Sleeves = Sleeves.Narrow, Robe = Cinnabar.Light(.15f), Trim = Paper, Lower = Malachite.Light(.4f), Sash = Gold, Hat = Hat.Tufts,
+        Garb = Garb.Tunic, Sleeves = Sleeves.Narrow, Robe = Cinnabar.Light(.15f), Trim = Paper, Lower = Malachite.Light(.4f), Sash = Gold,
+        Hat = Hat.Tufts,
     }.Young();
 
     public static readonly Figure Girl = Princess.Young() with { Sleeves = Sleeves.Loose, Shawl = null, Hat = Hat.SideKnots };
@@ -116,7 +119,8 @@ public static class Cast
         Hat = Hat.Straw, Beard = Beard.Moustache, Complexion = Tanned,
     };
 
-    public static readonly Figure Labourer = Farmer with { Robe = Hemp, Trim = Leather, Lower = Tile.Light(.2f), Hat = Hat.Headband, Beard = Beard.None };
+    public static readonly Figure Labourer =
+        Farmer with { Robe = Hemp, Trim = Leather, Lower = Tile.Light(.2f), Hat = Hat.Headband, Beard = Beard.None };
 
     public static readonly Figure VillageWoman = Maid with
     {
@@ -124,7 +128,8 @@ public static class Cast
         Hat = Hat.Headscarf, Complexion = Skin.Mix(Ochre, .2f), Girth = .92f,
     };
 
-    public static readonly Figure Elder = new Figure { Robe = Hemp, Trim = Leather, Sleeves = Sleeves.Loose, Beard = Beard.Long, Stature = .95f }.Aged();
+    public static readonly Figure Elder =
+        new Figure { Robe = Hemp, Trim = Leather, Sleeves = Sleeves.Loose, Beard = Beard.Long, Stature = .95f }.Aged();
 
     public static readonly Figure Merchant = new()
     {
@@ -141,7 +146,8 @@ public static class Cast
         Robe = Azurite.Dark(.15f), Trim = Paper, Sash = Gold, Hat = Hat.LotusCrown, Beard = Beard.Long, Girth = .95f,
     };
 
-    public static readonly Figure Immortal = Taoist.Aged() with { Robe = Snow, Trim = Malachite.Light(.2f), Shoes = Cinnabar, Shawl = Azurite.Light(.55f) };
+    public static readonly Figure Immortal =
+        Taoist.Aged() with { Robe = Snow, Trim = Malachite.Light(.2f), Shoes = Cinnabar, Shawl = Azurite.Light(.55f) };
 
     public static readonly Figure Physician = new()
     {
@@ -151,7 +157,8 @@ public static class Cast
 
     public static readonly Figure Nomad = new()
     {
-        Garb = Garb.Tunic, Sleeves = Sleeves.Narrow, Collar = Collar.Fur, Robe = Ochre.Dark(.3f), Trim = Silk.Light(.3f), Lower = Tile, Shoes = Leather,
+        Garb = Garb.Tunic, Sleeves = Sleeves.Narrow, Collar = Collar.Fur, Robe = Ochre.Dark(.3f), Trim = Silk.Light(.3f), Lower = Tile,
+        Shoes = Leather,
         Hat = Hat.FurCap, Beard = Beard.Moustache, Complexion = Tanned, Girth = 1.12f,
     };
 
@@ -173,7 +180,8 @@ public static class Cast
         Sleeves = Sleeves.Rolled, Mantle = Violet, Hat = Hat.Wreath, Beard = Beard.None, HairColour = Leather, Complexion = Skin,
     };
 
-    public static readonly Figure EasternEnvoy = new() { Robe = Paper, Trim = Cinnabar, Sash = Azurite, Hat = Hat.TwinFeathers, Beard = Beard.Moustache };
+    public static readonly Figure EasternEnvoy =
+        new() { Robe = Paper, Trim = Cinnabar, Sash = Azurite, Hat = Hat.TwinFeathers, Beard = Beard.Moustache };
 
     public static readonly Figure Bandit = Labourer with
     {

@@ -18,7 +18,8 @@ sealed class Drape(SKPoint[] back, SKPoint[] front)
     public Outline Fold(float across, float top, float bottom, float width) =>
         Flick(At(across + .05f, top), At(across, (top + bottom) / 2), At(across, bottom), width);
 
-    public SKPoint[] Seam(float across, float from, float to) => Run(MathF.Abs(to - from) < .2f ? 2 : 5, (t, _) => At(across, float.Lerp(from, to, t)));
+    public SKPoint[] Seam(float across, float from, float to) =>
+        Run(MathF.Abs(to - from) < .2f ? 2 : 5, (t, _) => At(across, float.Lerp(from, to, t)));
 
     public SKPoint[] Hem(float from, float to, float down, float ripple) =>
         Run(ripple > 0 ? 8 : 3, (t, i) => At(float.Lerp(from, to, t), down) + new SKPoint(0, i is 2 or 4 or 6 ? -ripple : 0));

@@ -59,7 +59,8 @@ sealed partial class FigurePainter
         var billow = new SKPoint(-.35f * pose.Wind * MathF.Abs(heading.X), 1) + under * (.2f + .5f * raised);
         var fall = billow.Unit() * depth * (1 - .55f * MathF.Max(0, heading.Y));
         SKPoint top = wrist - under * 3, tip = Grounded(wrist + under * 3.5f + fall), crook = arm.Elbow - under * 4.4f, heel = arm.Elbow + under * 5;
-        SKPoint belly = Grounded(tip.Towards(heel + fall * .85f, .5f) + under * 2 - heading * 2), lip = top.Towards(tip, .45f) + under + heading * 2.6f;
+        SKPoint belly = Grounded(tip.Towards(heel + fall * .85f, .5f) + under * 2 - heading * 2),
+            lip = top.Towards(tip, .45f) + under + heading * 2.6f;
         var underside = Through([tip, belly, Grounded(heel + fall * .22f - heading * 2), arm.Elbow - heading * 4.6f]);
         b.Merged(who.Robe, UpperArm(arm, 4.7f, 5), $"{underside}L{crook}Q{(crook + top) / 2 + under}{top}Q{lip}{tip}");
 
@@ -72,7 +73,8 @@ sealed partial class FigurePainter
             folds.Add(Flick(from, through, to, .55f));
             shade.Add(Flick(from, through + heading * (i == 0 ? 1 : -1), to, 2.4f));
         }
-        folds.Add(Flick(arm.Shoulder.Towards(arm.Elbow, .3f), arm.Shoulder.Towards(arm.Elbow, .7f) - heading, arm.Elbow + heading * 2 - under * 3, .5f));
+        folds.Add(Flick(arm.Shoulder.Towards(arm.Elbow, .3f), arm.Shoulder.Towards(arm.Elbow, .7f) - heading,
+            arm.Elbow + heading * 2 - under * 3, .5f));
         b.Fill(shade, Shadow);
         b.Fill(folds, Crease(who.Robe));
         Pattern([arm.Shoulder.Towards(arm.Elbow, .3f), belly.Towards(arm.Elbow, .5f) + heading * 2]);
@@ -118,7 +120,8 @@ sealed partial class FigurePainter
         {
             Grasp.Open => ("M-3.3-1.6C-2-1.8-1.2-3.2 .8-4q1 .1 .4 1L.2-1.7L5-2.1q1.2 .5 .1 1.1L5.5-.4q.5 .7-.6 1.1L4 1.7Q0 3.2-3.3 1.6",
                 "M2-.8L5-1M2 .4L4.8 .6"),
-            Grasp.Idle or Grasp.Sleeved => ("M-3.3-1.6Q-1-2.6 1.5-2.2Q4.4-1.4 5.2 1.2q-.4 .9-1.3 0Q4 2.8 2.6 2.6Q0 2.6-3.3 1.6", "M1.4-.8Q3.2-.4 3.9 1.2M1 .6Q2.4 1 2.6 2.4"),
+            Grasp.Idle or Grasp.Sleeved => ("M-3.3-1.6Q-1-2.6 1.5-2.2Q4.4-1.4 5.2 1.2q-.4 .9-1.3 0Q4 2.8 2.6 2.6Q0 2.6-3.3 1.6",
+                "M1.4-.8Q3.2-.4 3.9 1.2M1 .6Q2.4 1 2.6 2.4"),
             Grasp.Pointing => ("M-3.3-1.6Q-1.5-2.6 .5-2.4L6.4-2.2q.9 .6 0 1.1L2.5-.8Q3.2 1 2 2.1Q0 3-3.3 1.6", "M.6-.7h1.9M.6 .7h2"),
             _ => ("M-3.3-1.6Q-1.5-2-.5-2.9Q1.6-3.3 2.4-2Q3.3 0 2.4 2.1Q0 3.2-3.3 1.6", "M-.6-1.4Q1-1 2.4-1.7M.7-.1h2.1M.6 1.2h2"),
         };

@@ -5,7 +5,8 @@ namespace Vermilion.Art;
 
 sealed partial class FigurePainter
 {
-    static readonly (float Across, float Top, float Bottom)[] SkirtFolds = [(.14f, .2f, .97f), (.3f, .06f, .8f), (.44f, .4f, .99f), (.66f, .12f, .9f), (.85f, .35f, .98f)];
+    static readonly (float Across, float Top, float Bottom)[] SkirtFolds =
+        [(.14f, .2f, .97f), (.3f, .06f, .8f), (.44f, .4f, .99f), (.66f, .12f, .9f), (.85f, .35f, .98f)];
 
     static readonly (float Across, float Down)[] SkirtMotifs = [(.22f, .3f), (.76f, .26f), (.52f, .52f), (.17f, .74f), (.8f, .72f)];
 
@@ -61,7 +62,8 @@ sealed partial class FigurePainter
             b.Shape(cloth.Panel(left, right, 0, length), who.Trim, Edge);
             b.Shape(cloth.Panel(left, right, length - .04f, length), who.Sash, .35f);
             for (var row = 1; row < 5; row++) lacing.Add(Through(cloth.Hem(left, right, length * row / 5.4f, 0)));
-            for (var across = left + .11f; across < right - .04f; across += .11f) lacing.Add($"M{cloth.At(across, 0)}L{cloth.At(across, length - .05f)}");
+            for (var across = left + .11f; across < right - .04f; across += .11f)
+                lacing.Add($"M{cloth.At(across, 0)}L{cloth.At(across, length - .05f)}");
         }
         b.Line(lacing, Crease(who.Trim), .35f);
     }
@@ -69,8 +71,10 @@ sealed partial class FigurePainter
     void MantleSkirt(Drape cloth, SKColor colour)
     {
         b.Shape(cloth.Panel(0, 1, 0, .72f), colour, Edge);
-        if (who.Hat.Shaven) b.Line(Each(3, i => Through(cloth.Seam((i + 1) / 4f, 0, .72f)).Then(Through(cloth.Hem(0, 1, (i + 1) * .22f, 0)))), Gold, .6f);
-        else b.Fill(Each(4, i => Flick(cloth.At(.95f, i * .08f), cloth.At(.6f, .14f + i * .15f), cloth.At(.03f, .15f + i * .17f), .7f)), Crease(colour));
+        if (who.Hat.Shaven)
+            b.Line(Each(3, i => Through(cloth.Seam((i + 1) / 4f, 0, .72f)).Then(Through(cloth.Hem(0, 1, (i + 1) * .22f, 0)))), Gold, .6f);
+        else b.Fill(Each(4, i => Flick(cloth.At(.95f, i * .08f), cloth.At(.6f, .14f + i * .15f), cloth.At(.03f, .15f + i * .17f), .7f)),
+            Crease(colour));
     }
 
     void Apron(Drape cloth, float middle, float length, SKColor colour)
@@ -97,7 +101,8 @@ sealed partial class FigurePainter
         Outline marks = "";
         foreach (var spot in spots) marks.Add(who.Weave switch
         {
-            Weave.Roundels => (Outline)$"M{spot}m-1.2-1.2c-.6-2.6 3-2.6 2.4 0c2.6-.6 2.6 3 0 2.4c.6 2.6-3 2.6-2.4 0c-2.6 .6-2.6-3 0-2.4m1.2 .7l.5 .5l-.5 .5l-.5-.5z",
+            Weave.Roundels =>
+                (Outline)$"M{spot}m-1.2-1.2c-.6-2.6 3-2.6 2.4 0c2.6-.6 2.6 3 0 2.4c.6 2.6-3 2.6-2.4 0c-2.6 .6-2.6-3 0-2.4m1.2 .7l.5 .5l-.5 .5l-.5-.5z",
             Weave.Flowers => (Outline)$"M{spot}c-3-3 3-3 0 0c3-3 3 3 0 0c3 3-3 3 0 0c-3 3-3-3 0 0",
             _ => (Outline)$"M{spot}m-2.2-2l4.4-.5l.4 4.4l-4.4 .5z",
         });
@@ -117,7 +122,8 @@ sealed partial class FigurePainter
         if (who.Garb == Garb.Dress) HighWaist();
         else Belt();
         if (who.Mantle is { } mantle) Mantle(mantle);
-        if (who.Shawl is { } silk) b.Shape("M-5-26.5Q-12-25-12.8-19Q-9-14-7-6L-3-8Q-5-18-3.5-24zM5.5-26Q11-24 12-18L11.5-9L8.5-11Q8.5-19 5-24z", silk, .4f);
+        if (who.Shawl is { } silk)
+            b.Shape("M-5-26.5Q-12-25-12.8-19Q-9-14-7-6L-3-8Q-5-18-3.5-24zM5.5-26Q11-24 12-18L11.5-9L8.5-11Q8.5-19 5-24z", silk, .4f);
         if (who.Cangue) b.Shape("M-19-23L-13-29.5H20L16-23v2.6H-19zM-19-23H16L20-29.5v2.6L16-20.4", Ochre.Dark(.2f), Edge);
     }
 
@@ -166,7 +172,8 @@ sealed partial class FigurePainter
     void Belt()
     {
         b.Shape("M-10.4-2.6Q0 0 10.9-2.4V1.2Q0 3.6-10.3 1z", who.Sash, .4f);
-        if (who.Collar == Collar.Round || who.Garb == Garb.Armour) b.Fill("M-8-1.2h2.2v2H-8zM-3.4-.6h2.2v2h-2.2zM1.5-.7h3.2v2.4H1.5zM7-1.1h2v2H7z", Gold.Light(.2f));
+        if (who.Collar == Collar.Round || who.Garb == Garb.Armour)
+            b.Fill("M-8-1.2h2.2v2H-8zM-3.4-.6h2.2v2h-2.2zM1.5-.7h3.2v2.4H1.5zM7-1.1h2v2H7z", Gold.Light(.2f));
     }
 
     void Mantle(SKColor colour)

@@ -62,7 +62,8 @@ sealed partial class FigurePainter(Brush b, Figure who, Pose pose, Held? held)
     {
         var size = 1 + (1 - who.Stature) * .95f;
         var face = who.Mood == Mood.Calm ? who with { Mood = pose.Mood } : who;
-        b.At(pose.Neck.X, pose.Neck.Y, size, () => b.At(pose.Facing == Facing.Front ? 0 : .6f, -9.6f, 1, () => b.Head(face, pose.Facing)), turn: pose.Lean + pose.Nod);
+        b.At(pose.Neck.X, pose.Neck.Y, size, () =>
+            b.At(pose.Facing == Facing.Front ? 0 : .6f, -9.6f, 1, () => b.Head(face, pose.Facing)), turn: pose.Lean + pose.Nod);
     }
 
     void Legs()

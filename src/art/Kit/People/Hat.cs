@@ -159,7 +159,8 @@ public sealed record Hat(SKColor Colour, HatPainter Paint)
     });
 
     public static readonly Hat Unkempt = new(Ink, (b, _, hair) =>
-        b.Shape("M7.5-3L5-5.5L3.5-3.8L2-6L-2-4L-4 1L-4.5 9L-6.5 6L-8.5 12L-9.5 6L-12 8L-10-1L-12-2L-8.5-7L-9-10L-4-10.5L-2-13L1-11Q8-10 7.5-3z", hair, .3f));
+        b.Shape("M7.5-3L5-5.5L3.5-3.8L2-6L-2-4L-4 1L-4.5 9L-6.5 6L-8.5 12L-9.5 6L-12 8L-10-1L-12-2L-8.5-7L-9-10L-4-10.5L-2-13L1-11"
+            + "Q8-10 7.5-3z", hair, .3f));
 
     /// <summary>A mourner's or a traveller's hood.</summary>
     public static readonly Hat Hood = new(Snow, (b, colour, _) =>

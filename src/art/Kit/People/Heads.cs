@@ -82,8 +82,11 @@ static class Heads
 
     static void Mouth(this Brush b, Figure who)
     {
-        if (who.Beard == Beard.Full) b.Shape("M-7.6-4Q-5 .2-2.4-1Q0-2.2 2.4-1L4.2-3.4Q5.6 1 3.8 4l.2 1.8l-1.8-.4L.5 8.4L-1.4 6.4L-3.4 7L-4 4.8L-6.2 4.4Q-8.5 0-7.6-4z", who.HairColour, .3f);
-        if (who.Beard == Beard.Long) b.Shape("M-3.4 1.4Q0 2.6 2.6 1.2C3.6 7 1.8 11-.4 15.5C-.8 10-4.4 7-3.4 1.4zM-7.4-3Q-7.2 4-5.2 8Q-5.6 2-6.2-2z", who.HairColour, .25f);
+        if (who.Beard == Beard.Full)
+            b.Shape("M-7.6-4Q-5 .2-2.4-1Q0-2.2 2.4-1L4.2-3.4Q5.6 1 3.8 4l.2 1.8l-1.8-.4L.5 8.4L-1.4 6.4L-3.4 7L-4 4.8L-6.2 4.4Q-8.5 0-7.6-4z",
+                who.HairColour, .3f);
+        if (who.Beard == Beard.Long)
+            b.Shape("M-3.4 1.4Q0 2.6 2.6 1.2C3.6 7 1.8 11-.4 15.5C-.8 10-4.4 7-3.4 1.4zM-7.4-3Q-7.2 4-5.2 8Q-5.6 2-6.2-2z", who.HairColour, .25f);
         if (who.Beard == Beard.Goatee) b.Shape("M-1.7 2Q0 2.6 1.5 1.9Q1.6 6-.2 8.6Q-.6 5-1.7 2z", who.HairColour, .2f);
         b.Fill(Expressions[who.Mood].Mouth, who.Rouged ? Cinnabar : Cinnabar.Mix(who.Complexion, .25f).Dark(who.Beard == Beard.Full ? 0 : .25f));
         if (who.Beard != Beard.None) b.Shape("M0-1.7Q-2.8-2-3.8 1.8Q-2.2-.9 0-1Q2-.9 3.1 1.6Q2.6-2 0-1.7z", who.HairColour, .2f);

@@ -109,7 +109,8 @@ public sealed record Pose(Footing Footing, Reach Near, Reach Far, float Lean = 0
 
     public static readonly Pose Whirl = Dance with { Near = new(-22, -19, Grasp.Open, -20), Far = new(36, 10, Grasp.Open, 50), Lean = 9, Nod = -16 };
 
-    public static readonly Pose Leap = Dance with { Footing = Footing.Skipping, Near = new(-35, -5, Grasp.Open), Far = new(32, -10, Grasp.Open), Nod = 4 };
+    public static readonly Pose Leap =
+        Dance with { Footing = Footing.Skipping, Near = new(-35, -5, Grasp.Open), Far = new(32, -10, Grasp.Open), Nod = 4 };
 
     public static readonly Pose TaiChi = new(Footing.Braced, new(-27, -6, Grasp.Open), new(33, 12, Grasp.Open, 80)) { FarLeads = true };
 

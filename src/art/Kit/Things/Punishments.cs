@@ -32,4 +32,8 @@ public static class Punishments
         b.Fill("M-42-19l2 5l1-4.5zM-38-14l2-4l1 3z", Snow);
         b.Line("M-35-26l6-2M-25-29l3 6M-28-20l7 2M-27-14l6 1M-8-17l2 7M2-17l2 7M12-17l2 7M22-17l2 7", Gold, 1.2f);
     });
+
+    /// <summary>A rope coiled round a captive from (x, y), and led 79 to the left.</summary>
+    public static void Tether(this Brush b, float x, float y) => b.At(x, y, 1, () =>
+        b.Line(Each(3, coil => $"M0 {coil * 5}q14 7 29 3").Then("M-9 22Q-37 26-63 9L-79 8"), Gold.Light(.3f), 1.5f));
 }

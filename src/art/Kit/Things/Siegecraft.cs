@@ -30,7 +30,8 @@ public static class Siegecraft
         var length = SKPoint.Distance(foot, head);
         b.At(foot.X, foot.Y, 1, () =>
         {
-            var frame = Every(width * .8f, 6, length - 6, rung => $"M{rung} {-width / 2}v{width}").Then($"M0 {-width / 2}h{length}M0 {width / 2}h{length}");
+            var frame = Every(width * .8f, 6, length - 6, rung => $"M{rung} {-width / 2}v{width}")
+                .Then($"M0 {-width / 2}h{length}M0 {width / 2}h{length}");
             b.Line(frame, Ink, 2.8f);
             b.Line(frame, Ochre.Light(.15f), 1.7f);
         }, turn: float.RadiansToDegrees(MathF.Atan2(head.Y - foot.Y, head.X - foot.X)));

@@ -64,4 +64,12 @@ public static class Surveys
         b.Shape(Box(-2.5f, -130, 5, 130), Snow);
         b.Fill(Every(20, -130, -10, band => Box(-2.5f, band, 5, 10)), Cinnabar);
     });
+
+    /// <summary>A plan of a river and the march across it, lying on a table about (x, y); 104 by 20.</summary>
+    public static void BattlePlan(this Brush b, float x, float y) => b.At(x, y, 1, () =>
+    {
+        b.Shape("M-40-10h80l12 20H-52z", Paper, .5f);
+        b.Line("M-36 6q16-12 32-6t38-6", Azurite, 1.4f);
+        b.Line("M-28-5q14-3 22 10q14 4 24-2m-5-1.5l5 1.5l-3 4", Cinnabar, 1.2f);
+    });
 }

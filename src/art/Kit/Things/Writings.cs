@@ -107,4 +107,8 @@ public static class Writings
         b.Shape($"M{x - 6.5f} {y + 3}l6.5-4l6.5 4v19h-13z", colour, .4f);
         b.Text(surname.ToString(), x, y + 10, 11, colour == Cinnabar ? Paper : Ink, .2f);
     }
+
+    /// <summary>A torn scrap of paper fluttering about (x, y); 8 by 7.</summary>
+    public static void PaperScrap(this Brush b, float x, float y) =>
+        b.At(x, y, 1, () => b.Shape("M-4-3l7-1l1 6l-6 2z", Paper, .4f), turn: x + y);
 }

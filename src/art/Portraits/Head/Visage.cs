@@ -133,7 +133,8 @@ sealed partial class Visage(Brush b, Looks looks, Carriage carriage, bool man, i
             open = upper * (1 - carriage.Lids * 1.15f), drop = carriage.Lids * .7f;
         SKPoint duct = new(inner, 1 + drop), corner = new(outer, .6f - lift + drop);
         Curve Lid(float rise, float peak) =>
-            Seen(Curve.Of($"M{duct}C{duct.Plus(length * peak, -.4f - rise * 1.35f)}{corner.Plus(-length * .3f, lift * .4f - rise * 1.2f)}{corner}"), side);
+            Seen(Curve.Of($"M{duct}"
+                + $"C{duct.Plus(length * peak, -.4f - rise * 1.35f)}{corner.Plus(-length * .3f, lift * .4f - rise * 1.2f)}{corner}"), side);
         Curve top = Lid(open, .2f), bottom = Lid(-lower - carriage.Lids * .3f, .36f);
         var white = top.Then(bottom.Reversed).Closed;
         b.Fill(white, Snow.Mix(looks.Complexion, .35f));

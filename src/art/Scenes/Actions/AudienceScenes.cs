@@ -141,7 +141,7 @@ public static class AudienceScenes
             b.Pavilion(262, 117, .7f);
         });
         b.Wash(Box(0, 118, 310, 107), [Gold.Light(.4f), Blossom.Mix(Azurite, .4f), Azurite], 118, 240);
-        b.Line(Every(5, 122, 222, y => $"M{y * 47 % 290} {y}h24M{160 - y % 3 * 5} {y}h20"), Paper.Faint(.5f), .7f);
+        b.Glints(122, 222);
         b.FlyingCrane(214, 36, .45f, mirrored: true);
         b.FlyingCrane(258, 52, .32f, mirrored: true);
         b.Hill(-6, 152, 110, 22, 1);

@@ -28,7 +28,7 @@ public static class PastimeScenes
             b.Water(128, 190, 2);
             b.GrassBank(292, 133, 80, 7);
         });
-        b.Line(Every(4, 133, 160, y => $"M{232 - (y - 130) * .4f + y % 3 * 4} {y}h{6 + (y - 130) * .6f}"), Paper.Faint(.7f), 1);
+        b.Moonglade(232, 130);
         b.Toned(Azurite.Dark(.4f), .35f, () =>
         {
             b.Ground(182, Soil.Paving);

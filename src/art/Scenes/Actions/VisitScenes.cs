@@ -37,7 +37,7 @@ public static class VisitScenes
         b.Person(162, 134, .42f, Cast.Farmer, Pose.Dig, Held.Hoe, mirrored: true);
         b.Flock(110, 30, .8f, 5, 1);
         b.Ground(184, Soil.Earth);
-        b.Line(Every(7, 194, 224, y => $"M0 {y}q60-4 {y * 2 - 290} -1"), Ochre.Dark(.4f), 2.4f);
+        b.Furrows(194, 224);
         b.Ox(222, 212, 1.25f, Gait.Walk, coat: Tile.Light(.15f));
         b.OxPlough(118, 212, 1.25f);
         b.Person(49, 214, 1.3f, GladStranger with { Garb = Garb.Tunic, Sleeves = Sleeves.Rolled },

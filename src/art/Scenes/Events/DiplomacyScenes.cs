@@ -52,7 +52,7 @@ public static class DiplomacyScenes
             Pose.Sentry with { Near = new(-39, -2), Far = new(40, -2), Wind = .6f }, Held.TornTreaty, mirrored: true);
         b.Person(68, 216, 1.25f, Cast.Official, Pose.Recoil);
         foreach (var (x, y) in new[] { (128, 96), (136, 170), (120, 150), (148, 192) })
-            b.At(x, y, 1, () => b.Shape("M-4-3l7-1l1 6l-6 2z", Paper, .4f), turn: x + y);
+            b.PaperScrap(x, y);
         b.At(128, 212, 1, () => b.Chest(0, 0, .7f, open: true, empty: true), turn: -24);
         b.SpiltGrain(104, 220, 28, Gold);
     }
@@ -121,7 +121,7 @@ public static class DiplomacyScenes
         b.Glow(150, 176, 110, Gold.Light(.3f).Faint(.85f));
         b.Person(96, 190, 1, guard, Pose.Raise, Held.Torch);
         b.Person(148, 210, 1.3f, Agent with { Mood = Mood.Afraid }, Pose.Bound);
-        b.Line(Each(3, coil => $"M137 {152 + coil * 5}q14 7 29 3").Then("M128 174Q100 178 74 161L58 160"), Gold.Light(.3f), 1.5f);
+        b.Tether(137, 152);
         b.Person(42, 220, 1.18f, guard, Pose.Pull);
         b.Person(272, 218, 1.28f, Cast.EnemyGeneral with { Mood = Mood.Angry }, Pose.Point with { Far = new(34, 16, Tilt: 98) }, Held.Sword,
             mirrored: true);

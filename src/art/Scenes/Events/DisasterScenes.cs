@@ -117,7 +117,7 @@ public static class DisasterScenes
         b.Person(246, 216, 1.1f, Cast.Child with { Sleeves = Sleeves.Wide, Mood = Mood.Grieving }, Pose.Attend, mirrored: true);
         b.Snowdrift(130, 226, 170, 22);
         b.Snowdrift(262, 226, 150, 17);
-        b.Line(Each(7, gust => $"M{gust * 83 % 260} {14 + gust * 21}q30-2 62 16"), Snow.Faint(.5f), .9f);
+        b.Gusts();
         b.Snowfall(3, 520);
     }
 
@@ -133,7 +133,7 @@ public static class DisasterScenes
         b.Rubble(76, 168, 1, 2);
         b.Rubble(126, 160, .6f, 4);
         foreach (var (x, y) in new[] { (206, 50), (216, 76), (204, 100), (228, 106), (104, 92), (98, 120) })
-            b.At(x, y, 1, () => b.Shape("M-4-2q4-3 8 0v5q-4-3-8 0z", Roofs.Slate, .4f), turn: x * y);
+            b.FallingTile(x, y);
         b.Fissure(156, 152, .95f);
         b.Person(70, 214, 1.15f, Cast.Labourer with { Robe = Azurite, Mood = Mood.Afraid }, Pose.HoldHead.On(Footing.Running), mirrored: true);
         b.Person(222, 218, 1.15f, Cast.VillageWoman with { Robe = Cinnabar.Light(.2f) }, Pose.Recoil, mirrored: true);

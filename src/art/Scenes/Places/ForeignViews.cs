@@ -290,7 +290,8 @@ public static class ForeignViews
         b.SnowRange(44, 34, 9);
         b.Escarpment(30, 20, 164, Loess.Mix(RedRock, .22f), 11);
         b.Colossus(96, 160, .98f);
-        foreach (var (x, y, cells) in new[] { (14, 72, 3), (24, 104, 3), (8, 136, 4), (142, 64, 3), (138, 98, 4), (146, 130, 2) }) b.Grottoes(x, y, cells);
+        foreach (var (x, y, cells) in new[] { (14, 72, 3), (24, 104, 3), (8, 136, 4), (142, 64, 3), (138, 98, 4), (146, 130, 2) })
+            b.Grottoes(x, y, cells);
         b.Ground(160);
         foreach (var x in new[] { 8, 22, 160, 176 }) b.Poplar(x, 186 + x % 3 * 3, .48f);
         b.Camel(52, 186, .26f, Gait.Walk, load: Cinnabar);

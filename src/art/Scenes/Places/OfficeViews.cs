@@ -38,9 +38,7 @@ public static class OfficeViews
         b.Person(38, 176, .92f, Cast.Taoist, Pose.Ponder, Held.FeatherFan);
         b.Person(150, 176, .92f, Cast.General, Pose.Point with { Far = new(34, 26, Grasp.Pointing, 100), Lean = 12 }, mirrored: true);
         b.Table(92, 194, 110, 34);
-        b.Shape("M52 142h80l12 20H40z", Paper, .5f);
-        b.Line("M56 158q16-12 32-6t38-6", Azurite, 1.4f);
-        b.Line("M64 147q14-3 22 10q14 4 24-2m-5-1.5l5 1.5l-3 4", Cinnabar, 1.2f);
+        b.BattlePlan(92, 152);
         b.Flag(116, 157, .13f, Azurite);
         b.Flag(62, 149, .13f, Cinnabar);
         b.Candle(92, 146, .8f);

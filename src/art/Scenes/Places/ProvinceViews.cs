@@ -114,7 +114,7 @@ public static class ProvinceViews
             b.At(0, y, 1, () => b.Stretched(1, -.4f, () => b.Toned(Malachite.Light(.4f), .75f, () => b.Karst(x, 0, width, height, x))));
             b.Karst(x, y, width, height, x);
         }
-        b.Shape("M50 172q8 4 20 4h50l12-3l-8 7H60z", Gold.Dark(.15f), .5f);
+        b.Raft(90, 176);
         b.Person(96, 177, .4f, Cast.Farmer, Pose.Stand, Held.FishingRod);
         b.Hamper(74, 177, .4f, Snow);
         b.Palm(8, 200, .7f);
