@@ -6,7 +6,8 @@ namespace Vermilion.Art;
 /// <param name="Path">Its name below "Img/".</param>
 public sealed record Picture(string Path, float Width, float Height, Action<Brush> Paint)
 {
-    const int Strips = 4;
+    /// <summary>In pixels. It does not depend on the machine, so that every machine gets the same pixels.</summary>
+    const int StripHeight = 96;
 
     /// <summary>The part of the frame that holds any paint. Only this much is rendered and kept.</summary>
     public SKRect Region { get; init; } = SKRect.Create(Width, Height);
@@ -38,13 +39,12 @@ public sealed record Picture(string Path, float Width, float Height, Action<Brus
     /// <summary>The strokes are noted once, and then inked in strips side by side, which is most of the work.</summary>
     public SKImage Render(int pixelWidth, int pixelHeight)
     {
-        using var strokes = Record();
+        using var strokes = Brush.Record(Width, Height, Paint);
         using var bitmap = new SKBitmap(pixelWidth, pixelHeight, isOpaque: Ground.Alpha == byte.MaxValue);
-        var stripHeight = (pixelHeight + Strips - 1) / Strips;
-        Parallel.For(0, Strips, strip =>
+        Parallel.For(0, (pixelHeight + StripHeight - 1) / StripHeight, strip =>
         {
             using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(SKRect.Create(0, strip * stripHeight, pixelWidth, stripHeight));
+            canvas.ClipRect(SKRect.Create(0, strip * StripHeight, pixelWidth, StripHeight));
             canvas.Clear(Ground);
             using (new SKAutoCanvasRestore(canvas))
             {
@@ -56,13 +56,5 @@ public sealed record Picture(string Path, float Width, float Height, Action<Brus
         });
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
-    }
-
-    SKPicture Record()
-    {
-        using var recorder = new SKPictureRecorder();
-        using var brush = new Brush(recorder.BeginRecording(Region), Width, Height);
-        Paint(brush);
-        return recorder.EndRecording();
     }
 }

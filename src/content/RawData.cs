@@ -9,7 +9,7 @@ namespace Vermilion.Content;
 public sealed partial class RawData
 {
     /// <summary>The resource that holds the game's content.</summary>
-    public const string ContentPath = "Data/RawData";
+    public const string rawPath = "Data/RawData";
 
     public Constant constant = new();
     public readonly List<RawMinister> minister = [];

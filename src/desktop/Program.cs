@@ -34,20 +34,23 @@ static class Program
         using var painter = new StagePainter(stage);
         var audio = new SdlAudio(log);
 
-        // The title picture is painted, the font found and the content read while the window opens.
-        var title = Task.Run(() => painter.Prepare("Img/Bg/start", Window.OpeningWidth, Window.OpeningHeight));
+        // The title and the icon are painted, the font found and the content read while the window opens.
+        var title = Task.Run(() => painter.Prepare(Backgrounds.Title, Window.OpeningWidth, Window.OpeningHeight));
         var loading = Task.Run(LoadGame);
-        var background = Task.WhenAll(Task.Run(RequireFont), loading, title);
+        var icon = Task.Run(() => Album.Find("Img/Icon")!.Render(2));
+        var background = Task.WhenAll(Task.Run(RequireFont), loading, title, icon);
         try
         {
             using var window = new Window();
+            window.Present((canvas, _, _) => canvas.Clear(Palette.Silk));
             background.GetAwaiter().GetResult();
+            using (icon.Result) window.SetIcon(icon.Result);
+
             var loop = new GameLoop(window, stage, scheduler, painter);
             loop.PaintIfNeeded();
             log.Write(Window.FirstFrameLine);
 
             background = Task.Run(Album.WarmUp);
-            using (var icon = Album.Find("Img/Icon")!.Render(2)) window.SetIcon(icon);
             using (audio.Start()) loop.Run();
         }
         finally
@@ -59,7 +62,7 @@ static class Program
 
         UIControl LoadGame()
         {
-            var raw = new RawData(UIControl.rawPath);
+            var raw = new RawData(RawData.rawPath);
             var adverts = new HouseAdvert(raw, stage, scheduler);
             return UIControl.Launch(raw, new(
                 stage, scheduler, ResourceFolder.BesideExecutable, folder, clock, new FreshChance(), log, audio, adverts, GameLoop.Quit));

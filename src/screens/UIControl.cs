@@ -8,8 +8,6 @@ namespace Vermilion.Screens;
 /// <summary>The game's front. It keeps the roots of state and the entry points, and hands the work to the classes behind it.</summary>
 public sealed class UIControl : IPlayerInput, IGameFlow
 {
-    public const string rawPath = RawData.ContentPath;
-
     /// <summary>Starts a game that waits on its start screen. Headless games make as many as they like.</summary>
     public UIControl(RawData raw, AppHost host)
     {

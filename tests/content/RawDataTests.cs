@@ -34,7 +34,7 @@ public sealed class RawDataTests : IDisposable
     [Fact]
     public void TheFileHoldsEveryTableAndNoMap()
     {
-        using var file = JsonDocument.Parse(ResourceFolder.BesideExecutable.Read(RawData.ContentPath));
+        using var file = JsonDocument.Parse(ResourceFolder.BesideExecutable.Read(RawData.rawPath));
 
         Assert.Equal(
         [

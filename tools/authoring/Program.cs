@@ -7,13 +7,13 @@ switch (args)
 {
     case ["content", var root]:
         var resources = new ResourceFolder(root);
-        new RawData().Create(RawData.ContentPath, resources, new ConsoleLog());
-        StoryData.Create(StoryData.storyPath, new RawData(RawData.ContentPath, resources), resources);
+        new RawData().Create(RawData.rawPath, resources, new ConsoleLog());
+        StoryData.Create(StoryData.storyPath, new RawData(RawData.rawPath, resources), resources);
         return 0;
 
     case ["gallery", var folder, .. var groups]:
         var content = new RawData();
-        content.Create(RawData.ContentPath, new ResourceFolder(folder), new ConsoleLog());
+        content.Create(RawData.rawPath, new ResourceFolder(folder), new ConsoleLog());
         Gallery.Write(folder, content, groups);
         return 0;
 

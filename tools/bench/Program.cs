@@ -9,7 +9,7 @@ switch (args)
         return 0;
 
     case ["screens", var folder]:
-        Screenshots.Write(new RawData(RawData.ContentPath), folder);
+        Screenshots.Write(new RawData(RawData.rawPath), folder);
         return 0;
 
     case ["soak"]:
@@ -33,7 +33,7 @@ switch (args)
         return 0;
 
     case ["in-window"]:
-        using (var bench = new InWindow(new RawData(RawData.ContentPath))) bench.Measure();
+        using (var bench = new InWindow(new RawData(RawData.rawPath))) bench.Measure();
         return 0;
 
     default:

@@ -3,6 +3,9 @@ namespace Vermilion.Art;
 /// <summary>The pictures that fill the screen, and the window's icon.</summary>
 public static class Backgrounds
 {
+    /// <summary>The start screen, which the game begins to paint before the rest of the album is so much as listed.</summary>
+    public static Picture Title => Picture.Screen("Bg/start", TitleScroll.Paint);
+
     public static Picture[] All =>
     [
         Palace("Bg/0", Season.Spring),
@@ -10,7 +13,7 @@ public static class Backgrounds
         Palace("Bg/2", Season.Autumn),
         Palace("Bg/3", Season.Winter),
         Picture.Stage("Bg/visit", VisitedTown.Paint),
-        Picture.Screen("Bg/start", TitleScroll.Paint),
+        Title,
         Picture.Screen("Bg/end1", EndingScrolls.Funeral),
         Picture.Screen("Bg/end2", EndingScrolls.FallOfTheCapital),
         Picture.Screen("Bg/end3", EndingScrolls.Abdication),

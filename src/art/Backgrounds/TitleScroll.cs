@@ -11,25 +11,32 @@ static class TitleScroll
     static readonly SKColor Vermilion = 0xFFC5311F;
     static readonly LandColours Land = Season.Spring.Colours();
 
-    public static void Paint(Brush b)
-    {
-        b.Wash(b.Sheet, [0xFFDDBF82, 0xFFF0DFB0, 0xFFF3E7C4, 0xFFD5DDC0, 0xFFB4CDB9], 0, 480);
-        b.Sun(352, 84, 24);
-        FarShore(b);
-        GreatMountain(b);
-        PalaceOnTheShore(b);
-        NearShores(b);
-        foreach (var (x, y, size) in new[] { (282, 78, .42f), (318, 46, .34f), (412, 62, .28f) }) b.FlyingCrane(x, y, size);
-        b.Inscribe(Calligraphy.Zhu, 42, 26, 150, Vermilion, 1.12f);
-        b.Inscribe(Calligraphy.Pi, 42, 190, 146, Vermilion, 1.12f);
-        b.At(218, 286, 1, () => Seal(b));
-    }
+    /// <summary>In layers, because the first frame of the game waits for this picture.</summary>
+    public static void Paint(Brush b) => b.Layers(Sky, FarShore, GreatMountain, PalaceOnTheShore, NearShores, Cranes, Title);
 
     public static void Icon(Brush b)
     {
         b.Wash("M12 1h40q11 0 11 11v40q0 11-11 11h-40q-11 0-11-11v-40q0-11 11-11z", [Vermilion, Vermilion.Mix(Lacquer, .45f)], 0, 64);
         b.Line("M13 4.5h38q8.5 0 8.5 8.5v38q0 8.5-8.5 8.5h-38q-8.5 0-8.5-8.5v-38q0-8.5 8.5-8.5z", Gold, 1.5f);
         b.Inscribe(Calligraphy.Zhu, 9, 8.5f, 45, Snow, 1.3f);
+    }
+
+    static void Sky(Brush b)
+    {
+        b.Wash(b.Sheet, [0xFFDDBF82, 0xFFF0DFB0, 0xFFF3E7C4, 0xFFD5DDC0, 0xFFB4CDB9], 0, 480);
+        b.Sun(352, 84, 24);
+    }
+
+    static void Cranes(Brush b)
+    {
+        foreach (var (x, y, size) in new[] { (282, 78, .42f), (318, 46, .34f), (412, 62, .28f) }) b.FlyingCrane(x, y, size);
+    }
+
+    static void Title(Brush b)
+    {
+        b.Inscribe(Calligraphy.Zhu, 42, 26, 150, Vermilion, 1.12f);
+        b.Inscribe(Calligraphy.Pi, 42, 190, 146, Vermilion, 1.12f);
+        b.At(218, 286, 1, () => Seal(b));
     }
 
     static void FarShore(Brush b)

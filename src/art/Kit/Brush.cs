@@ -16,6 +16,15 @@ public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposa
     /// <summary>The whole picture.</summary>
     public Outline Sheet => Box(0, 0, width, height);
 
+    /// <summary>Notes the strokes of a painting without inking them. The caller disposes the result.</summary>
+    public static SKPicture Record(float width, float height, Action<Brush> painting)
+    {
+        using var recorder = new SKPictureRecorder();
+        using var brush = new Brush(recorder.BeginRecording(SKRect.Create(width, height)), width, height);
+        painting(brush);
+        return recorder.EndRecording();
+    }
+
     /// <summary>Paints with the origin moved to (x, y). <paramref name="turn"/> is in degrees, clockwise before mirroring.</summary>
     public void At(float x, float y, float scale, Action draw, bool mirrored = false, float turn = 0)
     {
@@ -63,6 +72,15 @@ public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposa
     {
         var view = canvas.TotalMatrix;
         At(x, y, 1, draw, mirrored: view.ScaleX * view.ScaleY < view.SkewX * view.SkewY);
+    }
+
+    /// <summary>Paints the layers one over another, each worked out on a thread of its own.</summary>
+    public void Layers(params Action<Brush>[] layers)
+    {
+        var strokes = new SKPicture[layers.Length];
+        Parallel.For(0, layers.Length, layer => strokes[layer] = Record(width, height, layers[layer]));
+        foreach (var layer in strokes)
+            using (layer) canvas.DrawPicture(layer);
     }
 
     /// <summary>Paints only inside an outline.</summary>

@@ -12,10 +12,7 @@ public sealed class StagePainter(Stage stage) : IDisposable
     readonly PictureCache pictures = new();
 
     /// <summary>Renders a picture ahead of the frame that will show it at that size.</summary>
-    public void Prepare(string path, int pixelWidth, int pixelHeight)
-    {
-        if (Album.Find(path) is { } picture) pictures.Get(picture, pixelWidth, pixelHeight);
-    }
+    public void Prepare(Picture picture, int pixelWidth, int pixelHeight) => pictures.Get(picture, pixelWidth, pixelHeight);
 
     public void Paint(SKCanvas canvas, int pixelWidth, int pixelHeight)
     {

@@ -27,7 +27,7 @@ public sealed class KillTrial
 
     public static int Run(int kills)
     {
-        var raw = new RawData(RawData.ContentPath);
+        var raw = new RawData(RawData.rawPath);
         var folders = Soak.SideBySide.MaxDegreeOfParallelism;
         var outcomes = new List<Outcome>[folders];
         Parallel.For(0, folders, Soak.SideBySide, n => outcomes[n] = new KillTrial(raw).KillRepeatedly((kills + n) / folders));

@@ -17,7 +17,7 @@ public static class Soak
 
     static int Play(int[] seeds)
     {
-        var raw = new RawData(RawData.ContentPath);
+        var raw = new RawData(RawData.rawPath);
         var total = new Coverage(raw);
         var failures = 0;
         Parallel.ForEach(seeds, SideBySide, seed =>
