@@ -34,7 +34,8 @@ public sealed unsafe class Window : IDisposable
         // X11 takes finished pixels as they are; going through OpenGL would only cost time and memory.
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
-        window = SDL_CreateWindow(Title, OpeningWidth, OpeningHeight, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, OpeningWidth, OpeningHeight, Flags);
         if (window is null) throw new StartupException("無法開啟視窗。 The window could not be opened: " + SDL_GetError());
         SDL_SetWindowMinimumSize(window, (int)Stage.Canvas.Width / 2, (int)Stage.Canvas.Height / 2);
     }
@@ -64,8 +65,8 @@ public sealed unsafe class Window : IDisposable
 
         var direct = screen->format is SkiaFormat or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         var target = direct ? screen : SDL_CreateSurface(screen->w, screen->h, SkiaFormat);
-        using (var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul), target->pixels, target->pitch))
-            paint(surface.Canvas, target->w, target->h);
+        var format = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(format, target->pixels, target->pitch)) paint(surface.Canvas, target->w, target->h);
 
         if (!direct)
         {
@@ -86,10 +87,12 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Asks for typed text, and tells the input method where to put its candidates: beside the caret.</summary>
     public void StartTyping(Rect input, float caretX)
     {
-        var (pixels, density) = (Viewport.ToPixels(input), Density);
-        var area = new SDL_Rect { x = (int)(pixels.X / density), y = (int)(pixels.Y / density), w = (int)(pixels.Width / density), h = (int)(pixels.Height / density) };
-        SDL_SetTextInputArea(window, &area, (int)((caretX - input.X) * Viewport.Scale / density));
+        var pixels = Viewport.ToPixels(input);
+        var area = new SDL_Rect { x = Points(pixels.X), y = Points(pixels.Y), w = Points(pixels.Width), h = Points(pixels.Height) };
+        SDL_SetTextInputArea(window, &area, Points((caretX - input.X) * Viewport.Scale));
         if (!SDL_TextInputActive(window)) SDL_StartTextInput(window);
+
+        int Points(float inPixels) => (int)(inPixels / Density);
     }
 
     /// <summary>Also drops whatever the input method was composing.</summary>

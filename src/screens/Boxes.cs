@@ -91,8 +91,8 @@ sealed class Boxes(UIControl ui)
     /// <summary>Opens a narrow box: a title, room for a picture, and a line for every sixteen characters, or more where the text breaks.</summary>
     Widget OpenAboveText(PopUp box, string title, int pictureHeight, string msg)
     {
-        var top = PanelTitleHeight + pictureHeight + PanelMsgSpace;
-        var text = new Paragraph { Name = "text", Text = msg, LineHeight = PanelMsgHeight, Bounds = new(TextMargin, top, PanelWidth - 2 * TextMargin, 0) };
+        var place = new Rect(TextMargin, PanelTitleHeight + pictureHeight + PanelMsgSpace, PanelWidth - 2 * TextMargin, 0);
+        var text = new Paragraph { Name = "text", Text = msg, LineHeight = PanelMsgHeight, Bounds = place };
         var lines = (msg.Length + PanelMsgLength - 1) / PanelMsgLength;
         return OpenAround(box, text, PanelWidth, Math.Max(lines * PanelMsgHeight, text.NeededHeight(ui.Host.Stage.Metrics)), PanelMsgSpace, title);
     }
@@ -106,7 +106,8 @@ sealed class Boxes(UIControl ui)
         return inside;
     }
 
-    static Paragraph Prose(string msg, Rect bounds) => new() { Name = "text", Text = msg, FontSize = ProseSize, LineHeight = ProseLineHeight, Bounds = bounds };
+    static Paragraph Prose(string msg, Rect bounds) =>
+        new() { Name = "text", Text = msg, FontSize = ProseSize, LineHeight = ProseLineHeight, Bounds = bounds };
 
     static string PictureOf(Result result) => result.path == "" ? "" : "Img/" + result.path;
 }

@@ -87,8 +87,13 @@ sealed class WidgetFactory(UIControl ui)
     public static void AddDropdown(Element element, IReadOnlyList<string> _options, int _selected, Widget container) =>
         container.Add(new Dropdown { Name = element.Name, Options = _options, Selected = _selected, Bounds = element.Bounds.Inset(0, 1) });
 
-    public static void AddImage(Element element, string _imagePath, Widget container) =>
-        container.Add(new Image { Name = element.Name, Path = _imagePath, Bordered = true, Bounds = new(element.X, element.Y, PlaceImgWidth, PlaceImgHeight) });
+    public static void AddImage(Element element, string _imagePath, Widget container) => container.Add(new Image
+    {
+        Name = element.Name,
+        Path = _imagePath,
+        Bordered = true,
+        Bounds = new(element.X, element.Y, PlaceImgWidth, PlaceImgHeight),
+    });
 
     /// <summary>A faint print along the foot of a large pop-up. It lies under whatever is added after it.</summary>
     public static void AddPaleHills(Widget container)

@@ -24,7 +24,8 @@ public sealed class ExecutableTests : IDisposable
             var hand = new Hand(game, display, new MemoryFolder());
             hand.TapAnywhere();
             hand.Tap("storyChoice", "0");
-            foreach (var (input, name) in new[] { ("dynastyName", "大夏"), ("kingName", "李明"), ("titleName", "永和"), ("sonName", "李治") }) hand.Type(input, name);
+            foreach (var (input, name) in new[] { ("dynastyName", "大夏"), ("kingName", "李明"), ("titleName", "永和"), ("sonName", "李治") })
+                hand.Type(input, name);
             hand.Tap("next", "3", "30", "77", "1", "0");
             hand.TapAnywhere();
             game.WaitUntil(() => Data.Exists("/Save0"), "the first autosave");

@@ -34,7 +34,8 @@ public class FlowTests : ScreenTest
     [Fact]
     public void OnlyOpenedHistoryStoriesHaveButtons()
     {
-        (Player.UI.goal.king[1], Player.UI.goal.king[4], Player.UI.goal.king[5]) = (PastEmperorState.Matched, PastEmperorState.StoryOpen, PastEmperorState.Both);
+        var states = Player.UI.goal.king;
+        (states[1], states[4], states[5]) = (PastEmperorState.Matched, PastEmperorState.StoryOpen, PastEmperorState.Both);
         Player.TapAnywhere();
         Player.Tap("storyChoice", "storyHistoryChoice");
         Assert.Equal(["help", "14", "15", "story_back"], Player.Shown<Button>().Select(button => button.Name));

@@ -124,7 +124,8 @@ public class LayoutTests
             if (widget is Paragraph text && text.Set(metrics).Size < 16) yield return $"{Describe(widget)} is too long";
 
             foreach (var other in widget.Parent.Children.TakeWhile(other => other != widget))
-                if (TakesRoom(widget) && TakesRoom(other) && widget.Area.Overlaps(other.Area)) yield return $"{Describe(widget)} overlaps {Describe(other)}";
+                if (TakesRoom(widget) && TakesRoom(other) && widget.Area.Overlaps(other.Area))
+                    yield return $"{Describe(widget)} overlaps {Describe(other)}";
         }
     }
 
@@ -136,7 +137,8 @@ public class LayoutTests
     static bool TakesRoom(Widget widget) =>
         widget is (Captioned or Paragraph or Image { Bounds.Width: < 500 }) and not Button { Look: ButtonLook.Province };
 
-    static bool Within(Rect inner, Rect outer) => inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+    static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     static string Describe(Widget widget) => $"{widget.GetType().Name} {widget.Name} {(widget as Captioned)?.Line}";
 }

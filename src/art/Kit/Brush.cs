@@ -110,7 +110,8 @@ public sealed class Brush(SKCanvas canvas, float width, float height) : IDisposa
     }
 
     /// <summary>Colours that run into each other from one height down to another.</summary>
-    public void Wash(Outline outline, SKColor[] colours, float top, float bottom) => Wash(outline, colours, new SKPoint(0, top), new SKPoint(0, bottom));
+    public void Wash(Outline outline, SKColor[] colours, float top, float bottom) =>
+        Wash(outline, colours, new SKPoint(0, top), new SKPoint(0, bottom));
 
     public void Wash(Outline outline, SKColor[] colours, SKPoint from, SKPoint to)
     {

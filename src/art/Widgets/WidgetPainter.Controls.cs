@@ -98,7 +98,9 @@ sealed partial class WidgetPainter
         Fill(Span(input.Caret, input.Caret + input.Composition.Length) with { Y = line.Bottom, Height = 1.2f }, Azurite);
         Fill(Span(caret, caret) with { Width = 1.4f }, Cinnabar);
 
-        Rect Span(int from, int to) => line with { X = input.XOf(from, stage.Metrics), Width = input.XOf(to, stage.Metrics) - input.XOf(from, stage.Metrics) };
+        Rect Span(int from, int to) => line with { X = XOf(from), Width = XOf(to) - XOf(from) };
+
+        float XOf(int index) => input.XOf(index, stage.Metrics);
     }
 
     void PaintField(Rect area, SKColor edge)

@@ -100,7 +100,8 @@ sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, Pictur
             case LabelLook.Title: WriteCentred(label, area, Paper); break;
             case LabelLook.Centred: WriteCentred(label, area, Ink); break;
             case LabelLook.Hint when label.Parent == stage.Front:
-                b.Wash(area.Edge(), [Lacquer.Faint(0), Lacquer.Faint(.8f), Lacquer.Faint(.8f), Lacquer.Faint(0)], new SKPoint(area.X, 0), new SKPoint(area.Right, 0));
+                SKColor[] ribbon = [Lacquer.Faint(0), Lacquer.Faint(.8f), Lacquer.Faint(.8f), Lacquer.Faint(0)];
+                b.Wash(area.Edge(), ribbon, new SKPoint(area.X, 0), new SKPoint(area.Right, 0));
                 WriteCentred(label, area, Paper);
                 break;
         }

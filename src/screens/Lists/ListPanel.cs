@@ -63,10 +63,11 @@ sealed class ListPanel(UIControl ui)
         foreach (var (index, column) in columns)
         {
             if (IsValue(column)) cells.Add((row.Add(new Label { Name = "recordField", FontSize = 17, Bounds = column.Bounds }), line, index));
-
-            // A sort moves the records under the buttons, so a button asks whose line it is on only when it is clicked.
-            else WidgetFactory.AddButton(column, Button3Width, row, () => ui.ClickButton(Table.key, column.Name, Table.records[line].Id, Table.parameter1));
+            else WidgetFactory.AddButton(column, Button3Width, row, () => Click(column.Name));
         }
+
+        // A sort moves the records under the buttons, so a button asks whose line it is on only when it is clicked.
+        void Click(string button) => ui.ClickButton(Table.key, button, Table.records[line].Id, Table.parameter1);
     }
 
     void WriteCells()

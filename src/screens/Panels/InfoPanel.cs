@@ -22,7 +22,9 @@ sealed class InfoPanel(UIControl ui)
             switch (element.Type)
             {
                 case "img": AddImage(element, "Img/Place/" + PictureOf(element.Name, _parameter), inside); break;
-                case "dropdown" when OptionsOf(element.Name, _parameter) is var (options, selected): AddDropdown(element, options, selected, inside); break;
+                case "dropdown" when OptionsOf(element.Name, _parameter) is var (options, selected):
+                    AddDropdown(element, options, selected, inside);
+                    break;
                 case "numInput": AddNumInput(element, StockOf(element.Name, _parameter) is { } most ? "0-" + most.Text() : "", inside); break;
                 case "button3": ui.Widgets.AddButton(row.key, element, Button3Width, inside, _parameter); break;
                 case var _ when ValueOf(element, _parameter) is { } value: AddLabel(element, value, inside); break;

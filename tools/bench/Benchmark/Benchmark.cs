@@ -37,7 +37,8 @@ static class Benchmark
 
     /// <summary>Prints a figure beside its target.</summary>
     public static void Report(string what, double figure, string unit, double? atMost = null) =>
-        Console.WriteLine($"{what,-72}{figure,8:F2} {unit,-3}" + (atMost is { } target ? $" target {target}: {(figure <= target ? "met" : "MISSED")}" : ""));
+        Console.WriteLine(
+            $"{what,-72}{figure,8:F2} {unit,-3}" + (atMost is { } target ? $" target {target}: {(figure <= target ? "met" : "MISSED")}" : ""));
 
     public static double Percentile(this IEnumerable<double> times, int percent)
     {
@@ -90,10 +91,12 @@ static class Benchmark
 
     static string Publish(string project, string work)
     {
-        var repository = typeof(Benchmark).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Repository").Value!;
+        var repository = typeof(Benchmark).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(entry => entry.Key == "Repository").Value!;
         var output = Path.Combine(work, Path.GetFileName(project));
         var system = "linux-" + RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
-        using var dotnet = Process.Start("dotnet", ["publish", Path.Combine(repository, project), "--runtime", system, "--output", output, "--verbosity", "quiet"]);
+        using var dotnet = Process.Start("dotnet",
+            ["publish", Path.Combine(repository, project), "--runtime", system, "--output", output, "--verbosity", "quiet"]);
         dotnet.WaitForExit();
         return dotnet.ExitCode == 0 ? output : throw new InvalidOperationException($"Could not publish {project}.");
     }

@@ -81,7 +81,9 @@ public static class CrowdedRealm
         for (var i = 0; game.child.Count <= Children; i++)
         {
             var name = $"李承{Characters[i / 10]}{Characters[i % 10]}";
-            game.child.Add(new Child(game, name, i % 78, game.king.relatedChildId, ChildJob.Prince + i % 2) { age = i % 19, p = [999, 120, 35, 999], loyalty = 100 });
+            var child = new Child(game, name, _motherId: i % 50, game.king.relatedChildId, ChildJob.Prince + i % 2);
+            (child.age, child.p, child.loyalty) = (i % 19, [999, 120, 35, 999], 100);
+            game.child.Add(child);
         }
     }
 }

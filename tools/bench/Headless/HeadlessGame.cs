@@ -16,7 +16,8 @@ public sealed class HeadlessGame
     {
         scheduler = new Scheduler(Clock);
         var adverts = new HouseAdvert(raw, Stage, scheduler);
-        UI = new UIControl(raw, new(Stage, scheduler, ResourceFolder.BesideExecutable, folder ?? new MemoryFolder(), Clock, chance, Log, Audio, adverts, () => HasQuit = true));
+        UI = new UIControl(raw, new(
+            Stage, scheduler, ResourceFolder.BesideExecutable, folder ?? new MemoryFolder(), Clock, chance, Log, Audio, adverts, () => HasQuit = true));
     }
 
     public Stage Stage { get; } = new(new LetteringMetrics());
@@ -55,7 +56,8 @@ public sealed class HeadlessGame
     public IEnumerable<T> Shown<T>() where T : Widget => Front.ShownDescendants().OfType<T>();
 
     public T Shown<T>(string name) where T : Widget =>
-        Shown<T>().FirstOrDefault(widget => widget.Name == name) ?? throw new InvalidOperationException($"{Showing} shows no {typeof(T).Name} {name}.");
+        Shown<T>().FirstOrDefault(widget => widget.Name == name)
+        ?? throw new InvalidOperationException($"{Showing} shows no {typeof(T).Name} {name}.");
 
     public void Tap(Point point)
     {
@@ -120,7 +122,8 @@ public sealed class HeadlessGame
         Tap("storyChoice");
         if (story > 2) Tap("storyHistoryChoice");
         Tap(story.Text());
-        foreach (var (input, name) in new[] { ("dynastyName", dynasty), ("kingName", emperor), ("titleName", era), ("sonName", son) }) Type(input, name);
+        foreach (var (input, name) in new[] { ("dynastyName", dynasty), ("kingName", emperor), ("titleName", era), ("sonName", son) })
+            Type(input, name);
         Tap("next");
         while (Showing.StartsWith("mc", StringComparison.Ordinal)) Tap(Shown<Button>().First());
         CloseBoxes();
