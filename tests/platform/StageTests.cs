@@ -139,18 +139,22 @@ public class StageTests
     }
 
     [Fact]
-    public void ABoxThatInterruptsACompositionEndsIt()
+    public void ClickingOnInTheMiddleOfACompositionKeepsItAndFreesTheKeys()
     {
-        var input = stage.Focus = layer.Add(Input());
+        var first = stage.Focus = layer.Add(Input());
+        var second = layer.Add(new TextInput { MaxColumns = 8, Bounds = new(0, 200, 200, 30) });
         var box = stage.Root.Add(new Layer());
         layer.Add(new Button { Bounds = new(0, 0, 100, 40), Click = () => box.Visible = true });
-        stage.Type("李明");
-        stage.Compose("ㄊㄤˊ", 3);
 
+        stage.Compose("大唐", 2);
+        Tap(10, 210);
+        stage.Compose("李明", 2);
         Tap(10, 10);
+        Assert.Equal(("大唐", "李明"), (first.Text, second.Text));
+
         box.Visible = false;
         stage.KeyPressed(Key.Backspace);
-        Assert.Equal("李", input.Line);
+        Assert.Equal("李", second.Line);
     }
 
     [Theory]

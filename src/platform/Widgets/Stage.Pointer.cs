@@ -43,7 +43,7 @@ public sealed partial class Stage
     {
         var tapped = Pressed == Front?.HitTest(point) ? Pressed : null;
         (pointer, Pressed, drag, dragging) = (point, null, null, false);
-        if (tapped is Button button) button.Click();
+        if (tapped is Button button) Click(button);
         else if (tapped is Dropdown dropdown) Unfold(dropdown);
         else if (tapped is Layer layer) layer.Tap?.Invoke();
         Changed();
@@ -61,9 +61,17 @@ public sealed partial class Stage
 
     static ScrollView? ListAround(Widget? widget) => widget?.Lineage.OfType<ScrollView>().FirstOrDefault();
 
+    void Click(Button button)
+    {
+        Focus?.KeepComposition();
+        button.Click();
+    }
+
     void PressInput(TextInput input, Point point)
     {
         Focus = input;
+        if (input.Composition != "") return;
+
         input.PointAt(point.X, selecting: false, metrics);
         drag = to => input.PointAt(to.X, selecting: true, metrics);
     }

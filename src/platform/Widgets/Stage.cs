@@ -26,7 +26,7 @@ public sealed partial class Stage(ITextMetrics metrics)
         get => lastFocused is not null && lastFocused.Lineage.Contains(Front) ? lastFocused : null;
         set
         {
-            lastFocused?.Compose("", 0);
+            if (value != lastFocused) lastFocused?.KeepComposition();
             lastFocused = value;
         }
     }
@@ -37,8 +37,8 @@ public sealed partial class Stage(ITextMetrics metrics)
         NeedsPaint = true;
         Hovered = pointer is { } point && !dragging ? Front?.HitTest(point) : null;
 
-        // The input method drops what it was composing when a box covers the input.
-        if (Focus is null) lastFocused?.Compose("", 0);
+        // The input method starts afresh once a box has covered the input.
+        if (Focus is null) lastFocused?.KeepComposition();
     }
 
     /// <summary>Unfolds a dropdown's options on a layer of their own, below it where there is room.</summary>

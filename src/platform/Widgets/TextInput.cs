@@ -54,6 +54,12 @@ public sealed class TextInput : Captioned
         (Composition, CompositionCaret) = (composition, Math.Clamp(caret, 0, composition.Length));
     }
 
+    /// <summary>
+    /// Makes what is being composed part of the text. Zhuyin input methods hold whole words back until Enter, and a player who
+    /// clicks on instead expects the name he can see to stay.
+    /// </summary>
+    public void KeepComposition() => Type(Composition);
+
     /// <summary>Carries out an editing key; false for any other key.</summary>
     public bool Edit(Key key, bool selecting = false)
     {
