@@ -118,7 +118,8 @@ public static class Halls
         if (storeys == 1)
         {
             RoofShape roof = new(half + Overhang, depth / 2 + 8, 13 + bays * .7f,
-                gabled ? half - 1 : half * .62f) { Hip = gabled ? .45f : 1 };
+                gabled ? half - 1 : half * .62f)
+            { Hip = gabled ? .45f : 1 };
             b.From(0, StoreyHeight + 1, depth / 2, () => b.Crown(roof, tiles));
             return;
         }

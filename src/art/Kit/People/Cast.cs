@@ -15,7 +15,12 @@ public static class Cast
 
     public static readonly Figure EmperorInformal = Emperor with
     {
-        Collar = Collar.Round, Sleeves = Sleeves.Loose, Trim = Yellow.Mix(Cinnabar, .35f), Apron = null, Shoes = Ink, Hat = Hat.SoftCap,
+        Collar = Collar.Round,
+        Sleeves = Sleeves.Loose,
+        Trim = Yellow.Mix(Cinnabar, .35f),
+        Apron = null,
+        Shoes = Ink,
+        Hat = Hat.SoftCap,
     };
 
     /// <summary>Dressed as a gentleman; only the yellow sash gives him away.</summary>
@@ -26,8 +31,15 @@ public static class Cast
 
     public static readonly Figure EmperorArmoured = Emperor with
     {
-        Garb = Garb.Armour, Sleeves = Sleeves.Narrow, Trim = Gold.Light(.25f), Weave = Weave.Plain, Apron = null, Shoes = Ink,
-        Lower = Cinnabar, Cape = Yellow, Hat = Hat.PlumedHelmet,
+        Garb = Garb.Armour,
+        Sleeves = Sleeves.Narrow,
+        Trim = Gold.Light(.25f),
+        Weave = Weave.Plain,
+        Apron = null,
+        Shoes = Ink,
+        Lower = Cinnabar,
+        Cape = Yellow,
+        Hat = Hat.PlumedHelmet,
     };
 
     public static readonly Figure BoyEmperor = Emperor.Young();
@@ -51,14 +63,24 @@ public static class Cast
 
     public static readonly Figure General = Soldier with
     {
-        Robe = Malachite.Dark(.2f), Trim = Gold.Mix(Ochre, .5f), Cape = Cinnabar, Hat = Hat.PlumedHelmet with { Colour = Tile.Light(.5f) },
-        Beard = Beard.Full, Girth = 1.2f, Stature = 1.03f,
+        Robe = Malachite.Dark(.2f),
+        Trim = Gold.Mix(Ochre, .5f),
+        Cape = Cinnabar,
+        Hat = Hat.PlumedHelmet with { Colour = Tile.Light(.5f) },
+        Beard = Beard.Full,
+        Girth = 1.2f,
+        Stature = 1.03f,
     };
 
     public static readonly Figure EnemySoldier = Soldier with
     {
-        Robe = Azurite.Dark(.3f), Trim = Leather, Sash = Tile, Lower = Tile.Light(.2f), Hat = Hat.FurCap with { Colour = Tile },
-        Beard = Beard.Moustache, Complexion = Tanned,
+        Robe = Azurite.Dark(.3f),
+        Trim = Leather,
+        Sash = Tile,
+        Lower = Tile.Light(.2f),
+        Hat = Hat.FurCap with { Colour = Tile },
+        Beard = Beard.Moustache,
+        Complexion = Tanned,
     };
 
     public static readonly Figure EnemyGeneral =
@@ -72,25 +94,48 @@ public static class Cast
 
     public static readonly Figure Empress = Lady with
     {
-        Robe = Cinnabar, Trim = Gold, Lower = Azurite, Shawl = Gold.Light(.4f), Weave = Weave.Roundels, Hat = Hat.PhoenixCrown, Girth = .94f,
+        Robe = Cinnabar,
+        Trim = Gold,
+        Lower = Azurite,
+        Shawl = Gold.Light(.4f),
+        Weave = Weave.Roundels,
+        Hat = Hat.PhoenixCrown,
+        Girth = .94f,
     };
 
     public static readonly Figure Dowager = Empress.Aged() with { Robe = Violet.Dark(.2f), Lower = Ochre.Dark(.4f), Shawl = null, Girth = 1.05f };
 
     public static readonly Figure Princess = Lady with
     {
-        Robe = Paper, Trim = Cinnabar, Lower = Blossom, Shawl = Azurite.Light(.5f), Hat = Hat.TwinLoops, Stature = .9f,
+        Robe = Paper,
+        Trim = Cinnabar,
+        Lower = Blossom,
+        Shawl = Azurite.Light(.5f),
+        Hat = Hat.TwinLoops,
+        Stature = .9f,
     };
 
     public static readonly Figure Maid = Lady with
     {
-        Sleeves = Sleeves.Narrow, Robe = Paper, Trim = Malachite, Lower = Malachite, Sash = Cinnabar, Shawl = null, Weave = Weave.Stripes,
-        Hat = Hat.SideKnots, Stature = .9f,
+        Sleeves = Sleeves.Narrow,
+        Robe = Paper,
+        Trim = Malachite,
+        Lower = Malachite,
+        Sash = Cinnabar,
+        Shawl = null,
+        Weave = Weave.Stripes,
+        Hat = Hat.SideKnots,
+        Stature = .9f,
     };
 
     public static readonly Figure Dancer = Lady with
     {
-        Sleeves = Sleeves.Loose, Robe = Malachite.Light(.3f), Lower = Flame, Shawl = Blossom, Weave = Weave.Stripes, Hat = Hat.TwinLoops,
+        Sleeves = Sleeves.Loose,
+        Robe = Malachite.Light(.3f),
+        Lower = Flame,
+        Shawl = Blossom,
+        Weave = Weave.Stripes,
+        Hat = Hat.TwinLoops,
     };
 
     public static readonly Figure Eunuch = new()
@@ -124,8 +169,16 @@ public static class Cast
 
     public static readonly Figure VillageWoman = Maid with
     {
-        Robe = Ochre.Light(.4f), Trim = Leather, Lower = Azurite.Light(.2f), Sash = Leather, Shoes = Ink, Apron = Paper, Weave = Weave.Plain,
-        Hat = Hat.Headscarf, Complexion = Skin.Mix(Ochre, .2f), Girth = .92f,
+        Robe = Ochre.Light(.4f),
+        Trim = Leather,
+        Lower = Azurite.Light(.2f),
+        Sash = Leather,
+        Shoes = Ink,
+        Apron = Paper,
+        Weave = Weave.Plain,
+        Hat = Hat.Headscarf,
+        Complexion = Skin.Mix(Ochre, .2f),
+        Girth = .92f,
     };
 
     public static readonly Figure Elder =
@@ -165,8 +218,15 @@ public static class Cast
     /// <summary>From the caravan towns of the west.</summary>
     public static readonly Figure Envoy = Nomad with
     {
-        Collar = Collar.Lapels, Robe = Malachite, Trim = Cinnabar, Lower = Paper, Weave = Weave.Roundels,
-        Hat = Hat.PointedCap, Beard = Beard.Full, HairColour = Leather.Mix(Cinnabar, .2f), Complexion = Skin.Mix(Ochre, .3f),
+        Collar = Collar.Lapels,
+        Robe = Malachite,
+        Trim = Cinnabar,
+        Lower = Paper,
+        Weave = Weave.Roundels,
+        Hat = Hat.PointedCap,
+        Beard = Beard.Full,
+        HairColour = Leather.Mix(Cinnabar, .2f),
+        Complexion = Skin.Mix(Ochre, .3f),
     };
 
     public static readonly Figure SouthernEnvoy = new()
@@ -177,7 +237,12 @@ public static class Cast
 
     public static readonly Figure RomanEnvoy = SouthernEnvoy with
     {
-        Sleeves = Sleeves.Rolled, Mantle = Violet, Hat = Hat.Wreath, Beard = Beard.None, HairColour = Leather, Complexion = Skin,
+        Sleeves = Sleeves.Rolled,
+        Mantle = Violet,
+        Hat = Hat.Wreath,
+        Beard = Beard.None,
+        HairColour = Leather,
+        Complexion = Skin,
     };
 
     public static readonly Figure EasternEnvoy =
@@ -185,14 +250,28 @@ public static class Cast
 
     public static readonly Figure Bandit = Labourer with
     {
-        Robe = Tile.Dark(.2f), Trim = Ochre, Lower = Leather, Sash = Cinnabar, Hat = Hat.Headband with { Colour = Cinnabar },
-        Beard = Beard.Full, Mood = Mood.Angry, Girth = 1.18f,
+        Robe = Tile.Dark(.2f),
+        Trim = Ochre,
+        Lower = Leather,
+        Sash = Cinnabar,
+        Hat = Hat.Headband with { Colour = Cinnabar },
+        Beard = Beard.Full,
+        Mood = Mood.Angry,
+        Girth = 1.18f,
     };
 
     public static readonly Figure Beggar = Farmer with
     {
-        Robe = Hemp.Dark(.3f), Trim = Hemp, Lower = Tile.Light(.35f), Shoes = Tanned, Weave = Weave.Patches, Hat = Hat.Unkempt,
-        Beard = Beard.Goatee, HairColour = Tile.Light(.15f), Wrinkled = true, Girth = .86f,
+        Robe = Hemp.Dark(.3f),
+        Trim = Hemp,
+        Lower = Tile.Light(.35f),
+        Shoes = Tanned,
+        Weave = Weave.Patches,
+        Hat = Hat.Unkempt,
+        Beard = Beard.Goatee,
+        HairColour = Tile.Light(.15f),
+        Wrinkled = true,
+        Girth = .86f,
     };
 
     public static readonly Figure Constable = new()

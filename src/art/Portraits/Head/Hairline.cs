@@ -11,7 +11,8 @@ sealed record Hairline(Curve Brow, Curve Rim)
         Swept = new("M0-27C-8-28-16-24.5-19.5-17Q-23-8-23 6", "M0-46C-20-46-33-32-32-14Q-30-4-23.5 6") { CombedUp = true },
         Peaked = new("M0-25.5C-5-28.5-15-26-19.5-17Q-22.5-8-23 6", "M0-49C-24-50-36-34-34-16Q-32-4-23.5 6") { CombedUp = true },
         Clouds = new("M0-26C-9-27-19-23-21.5-11Q-24 0-23 10Q-22.5 14-21 17",
-            "M0-48C-24-49-39-32-41-10C-43 8-35 23-21 19") { HidesEars = true, CombedUp = true },
+            "M0-48C-24-49-39-32-41-10C-43 8-35 23-21 19")
+        { HidesEars = true, CombedUp = true },
         Wings = new("M0-26C-7-26-19-22-22-9Q-24 0-24.5 8", "M0-45C-20-46-31-34-35-20C-44-6-42 9-26 11") { HidesEars = true },
         Sleek = new("M0-28C-8-26-20-22-22.5-8Q-23.5-2-24 3", "M0-42C-18-43-30-30-29.5-12Q-29-4-26 4"),
         Sidelong = Parted with
@@ -22,7 +23,8 @@ sealed record Hairline(Curve Brow, Curve Rim)
         },
         Fringed = Sleek with { Wisps = true },
         Cropped = new("M0-26C-7-27.5-14-27-18-22.5Q-19.5-15-22-10Q-22.5-2-22.5 8",
-            "M0-44C-18-44-30-31-29.5-14Q-28-4-23.5 7") { CombedUp = true };
+            "M0-44C-18-44-30-31-29.5-14Q-28-4-23.5 7")
+        { CombedUp = true };
 
     public bool HidesEars { get; init; }
 
