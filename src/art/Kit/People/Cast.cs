@@ -9,8 +9,15 @@ public static class Cast
 
     public static readonly Figure Emperor = new()
     {
-        Robe = Yellow, Trim = Lacquer, Sash = Cinnabar, Shoes = Cinnabar, Apron = Cinnabar, Weave = Weave.Roundels,
-        Hat = Hat.BeadCrown, Beard = Beard.Goatee, Girth = 1.12f,
+        Robe = Yellow,
+        Trim = Lacquer,
+        Sash = Cinnabar,
+        Shoes = Cinnabar,
+        Apron = Cinnabar,
+        Weave = Weave.Roundels,
+        Hat = Hat.BeadCrown,
+        Beard = Beard.Goatee,
+        Girth = 1.12f,
     };
 
     public static readonly Figure EmperorInformal = Emperor with
@@ -26,7 +33,13 @@ public static class Cast
     /// <summary>Dressed as a gentleman; only the yellow sash gives him away.</summary>
     public static readonly Figure EmperorIncognito = new()
     {
-        Robe = Snow, Trim = Yellow, Sash = Yellow, Sleeves = Sleeves.Loose, Hat = Hat.Coronet, Beard = Beard.Goatee, Girth = 1.08f,
+        Robe = Snow,
+        Trim = Yellow,
+        Sash = Yellow,
+        Sleeves = Sleeves.Loose,
+        Hat = Hat.Coronet,
+        Beard = Beard.Goatee,
+        Girth = 1.08f,
     };
 
     public static readonly Figure EmperorArmoured = Emperor with
@@ -46,19 +59,35 @@ public static class Cast
 
     public static readonly Figure Official = new()
     {
-        Robe = Cinnabar, Trim = Lacquer, Collar = Collar.Round, Hat = Hat.WingedCap, Beard = Beard.Goatee, Girth = 1.05f,
+        Robe = Cinnabar,
+        Trim = Lacquer,
+        Collar = Collar.Round,
+        Hat = Hat.WingedCap,
+        Beard = Beard.Goatee,
+        Girth = 1.05f,
     };
 
     public static readonly Figure Minister = new()
     {
-        Robe = Violet, Trim = Ink.Mix(Violet, .3f), Sash = Gold, Apron = Cinnabar, Weave = Weave.Roundels,
-        Hat = Hat.RidgedCap, Beard = Beard.Long, Girth = 1.1f,
+        Robe = Violet,
+        Trim = Ink.Mix(Violet, .3f),
+        Sash = Gold,
+        Apron = Cinnabar,
+        Weave = Weave.Roundels,
+        Hat = Hat.RidgedCap,
+        Beard = Beard.Long,
+        Girth = 1.1f,
     };
 
     public static readonly Figure Soldier = new()
     {
-        Garb = Garb.Armour, Sleeves = Sleeves.Narrow, Robe = Cinnabar, Trim = Tile.Light(.35f), Sash = Cinnabar.Dark(.2f),
-        Hat = Hat.Helmet, Complexion = Tanned.Light(.25f),
+        Garb = Garb.Armour,
+        Sleeves = Sleeves.Narrow,
+        Robe = Cinnabar,
+        Trim = Tile.Light(.35f),
+        Sash = Cinnabar.Dark(.2f),
+        Hat = Hat.Helmet,
+        Complexion = Tanned.Light(.25f),
     };
 
     public static readonly Figure General = Soldier with
@@ -88,8 +117,19 @@ public static class Cast
 
     public static readonly Figure Lady = new()
     {
-        Garb = Garb.Dress, Robe = Blossom.Light(.3f), Trim = Paper, Lower = Cinnabar, Sash = Gold, Shoes = Cinnabar, Shawl = Malachite.Light(.35f),
-        Weave = Weave.Flowers, Hat = Hat.HighBun, Complexion = Skin, Rouged = true, Stature = .94f, Girth = .86f,
+        Garb = Garb.Dress,
+        Robe = Blossom.Light(.3f),
+        Trim = Paper,
+        Lower = Cinnabar,
+        Sash = Gold,
+        Shoes = Cinnabar,
+        Shawl = Malachite.Light(.35f),
+        Weave = Weave.Flowers,
+        Hat = Hat.HighBun,
+        Complexion = Skin,
+        Rouged = true,
+        Stature = .94f,
+        Girth = .86f,
     };
 
     public static readonly Figure Empress = Lady with
@@ -140,19 +180,37 @@ public static class Cast
 
     public static readonly Figure Eunuch = new()
     {
-        Robe = Malachite.Dark(.25f), Trim = Tile, Collar = Collar.Round, Sleeves = Sleeves.Loose, Hat = Hat.PalaceCap, Complexion = Skin,
+        Robe = Malachite.Dark(.25f),
+        Trim = Tile,
+        Collar = Collar.Round,
+        Sleeves = Sleeves.Loose,
+        Hat = Hat.PalaceCap,
+        Complexion = Skin,
         Stature = .96f,
     };
 
     public static readonly Figure Prince = new()
     {
-        Robe = Flame, Trim = Paper, Sash = Lacquer, Collar = Collar.Round, Sleeves = Sleeves.Loose, Weave = Weave.Roundels,
-        Hat = Hat.Coronet, Complexion = Skin, Stature = .96f, Girth = .94f,
+        Robe = Flame,
+        Trim = Paper,
+        Sash = Lacquer,
+        Collar = Collar.Round,
+        Sleeves = Sleeves.Loose,
+        Weave = Weave.Roundels,
+        Hat = Hat.Coronet,
+        Complexion = Skin,
+        Stature = .96f,
+        Girth = .94f,
     };
 
     public static readonly Figure Child = new Figure
     {
-        Garb = Garb.Tunic, Sleeves = Sleeves.Narrow, Robe = Cinnabar.Light(.15f), Trim = Paper, Lower = Malachite.Light(.4f), Sash = Gold,
+        Garb = Garb.Tunic,
+        Sleeves = Sleeves.Narrow,
+        Robe = Cinnabar.Light(.15f),
+        Trim = Paper,
+        Lower = Malachite.Light(.4f),
+        Sash = Gold,
         Hat = Hat.Tufts,
     }.Young();
 
@@ -160,8 +218,16 @@ public static class Cast
 
     public static readonly Figure Farmer = new()
     {
-        Garb = Garb.Tunic, Sleeves = Sleeves.Rolled, Robe = Azurite.Light(.35f).Dark(.1f), Trim = Paper, Lower = Hemp, Sash = Leather, Shoes = Ochre,
-        Hat = Hat.Straw, Beard = Beard.Moustache, Complexion = Tanned,
+        Garb = Garb.Tunic,
+        Sleeves = Sleeves.Rolled,
+        Robe = Azurite.Light(.35f).Dark(.1f),
+        Trim = Paper,
+        Lower = Hemp,
+        Sash = Leather,
+        Shoes = Ochre,
+        Hat = Hat.Straw,
+        Beard = Beard.Moustache,
+        Complexion = Tanned,
     };
 
     public static readonly Figure Labourer =
@@ -186,8 +252,14 @@ public static class Cast
 
     public static readonly Figure Merchant = new()
     {
-        Robe = Ochre.Dark(.25f), Trim = Malachite, Sash = Malachite, Sleeves = Sleeves.Loose, Weave = Weave.Roundels,
-        Hat = Hat.ScholarCap with { Colour = Azurite.Dark(.3f) }, Beard = Beard.Moustache, Girth = 1.32f,
+        Robe = Ochre.Dark(.25f),
+        Trim = Malachite,
+        Sash = Malachite,
+        Sleeves = Sleeves.Loose,
+        Weave = Weave.Roundels,
+        Hat = Hat.ScholarCap with { Colour = Azurite.Dark(.3f) },
+        Beard = Beard.Moustache,
+        Girth = 1.32f,
     };
 
     public static readonly Figure Scholar = new() { Robe = Snow.Mix(Azurite, .2f), Trim = Azurite.Dark(.2f), Hat = Hat.SoftCap, Girth = .92f };
@@ -196,7 +268,12 @@ public static class Cast
 
     public static readonly Figure Taoist = new()
     {
-        Robe = Azurite.Dark(.15f), Trim = Paper, Sash = Gold, Hat = Hat.LotusCrown, Beard = Beard.Long, Girth = .95f,
+        Robe = Azurite.Dark(.15f),
+        Trim = Paper,
+        Sash = Gold,
+        Hat = Hat.LotusCrown,
+        Beard = Beard.Long,
+        Girth = .95f,
     };
 
     public static readonly Figure Immortal =
@@ -204,15 +281,28 @@ public static class Cast
 
     public static readonly Figure Physician = new()
     {
-        Robe = Malachite.Light(.45f).Dark(.1f), Trim = Leather, Sleeves = Sleeves.Loose, Hat = Hat.ScholarCap, Beard = Beard.Long,
-        HairColour = Tile.Light(.35f), Wrinkled = true,
+        Robe = Malachite.Light(.45f).Dark(.1f),
+        Trim = Leather,
+        Sleeves = Sleeves.Loose,
+        Hat = Hat.ScholarCap,
+        Beard = Beard.Long,
+        HairColour = Tile.Light(.35f),
+        Wrinkled = true,
     };
 
     public static readonly Figure Nomad = new()
     {
-        Garb = Garb.Tunic, Sleeves = Sleeves.Narrow, Collar = Collar.Fur, Robe = Ochre.Dark(.3f), Trim = Silk.Light(.3f), Lower = Tile,
+        Garb = Garb.Tunic,
+        Sleeves = Sleeves.Narrow,
+        Collar = Collar.Fur,
+        Robe = Ochre.Dark(.3f),
+        Trim = Silk.Light(.3f),
+        Lower = Tile,
         Shoes = Leather,
-        Hat = Hat.FurCap, Beard = Beard.Moustache, Complexion = Tanned, Girth = 1.12f,
+        Hat = Hat.FurCap,
+        Beard = Beard.Moustache,
+        Complexion = Tanned,
+        Girth = 1.12f,
     };
 
     /// <summary>From the caravan towns of the west.</summary>
@@ -231,8 +321,15 @@ public static class Cast
 
     public static readonly Figure SouthernEnvoy = new()
     {
-        Robe = Snow, Trim = Gold, Collar = Collar.Round, Sleeves = Sleeves.Narrow, Mantle = Flame, Shoes = Ochre,
-        Hat = Hat.Turban, Beard = Beard.Full, Complexion = Ochre.Dark(.08f),
+        Robe = Snow,
+        Trim = Gold,
+        Collar = Collar.Round,
+        Sleeves = Sleeves.Narrow,
+        Mantle = Flame,
+        Shoes = Ochre,
+        Hat = Hat.Turban,
+        Beard = Beard.Full,
+        Complexion = Ochre.Dark(.08f),
     };
 
     public static readonly Figure RomanEnvoy = SouthernEnvoy with
@@ -276,13 +373,28 @@ public static class Cast
 
     public static readonly Figure Constable = new()
     {
-        Garb = Garb.Tunic, Sleeves = Sleeves.Narrow, Collar = Collar.Round, Robe = Tile, Trim = Cinnabar, Sash = Cinnabar,
-        Hat = Hat.FeatheredCap, Beard = Beard.Moustache, Girth = 1.08f,
+        Garb = Garb.Tunic,
+        Sleeves = Sleeves.Narrow,
+        Collar = Collar.Round,
+        Robe = Tile,
+        Trim = Cinnabar,
+        Sash = Cinnabar,
+        Hat = Hat.FeatheredCap,
+        Beard = Beard.Moustache,
+        Girth = 1.08f,
     };
 
     public static readonly Figure Prisoner = new()
     {
-        Garb = Garb.Tunic, Sleeves = Sleeves.Narrow, Robe = Paper.Dark(.12f), Trim = Paper.Dark(.3f), Sash = Ochre, Shoes = Hemp, Cangue = true,
-        Hat = Hat.Unkempt, Beard = Beard.Goatee, Girth = .92f,
+        Garb = Garb.Tunic,
+        Sleeves = Sleeves.Narrow,
+        Robe = Paper.Dark(.12f),
+        Trim = Paper.Dark(.3f),
+        Sash = Ochre,
+        Shoes = Hemp,
+        Cangue = true,
+        Hat = Hat.Unkempt,
+        Beard = Beard.Goatee,
+        Girth = .92f,
     };
 }
