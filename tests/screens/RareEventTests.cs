@@ -46,6 +46,31 @@ public class RareEventTests : ScreenTest
         Assert.Equal((Raw.evt[key].name, Raw.evt[key].msg), (Player.Title, Player.BoxText));
     }
 
+    [Theory]
+    [InlineData(50, 7, "competitionIA", Ability.Wisdom)]
+    [InlineData(70, 9, "competitionMil", Ability.Fight)]
+    public void AContestForThePrizeIsHeldWhenTheEmperorAgreesToIt(int age, int prize, string key, int ability)
+    {
+        (Game.king.age, Game.king.monthAge, Game.king.p) = (age - 1, 3, [100, 100, 100, 100]);
+        Game.item[prize].count = 1;
+        EndSeason();
+        // Whatever else the birthday brings comes first; an offer to climb the holy mountain is declined.
+        for (var box = 0; box < 10 && Player.Title != Raw.evt[key].name; box++)
+        {
+            if (Player.Showing == "tarzan") Player.Tap("tarzan2");
+            else Player.TapAnywhere();
+        }
+        var winner = Game.minister[Game.evt.Single(evt => evt.key == key).value[0]];
+        winner.loyalty = 50;
+
+        AssertOutcome(Raw.evt[key].name);
+        Assert.Equal(key, Player.Showing);
+        Player.Tap(key + "1");
+
+        Assert.StartsWith(Raw.action[key + "1"].msg.Replace("{0}", winner.name), Player.BoxText);
+        Assert.Equal((70, 0, 150), (winner.loyalty, Game.item[prize].count, Game.king.p[ability]));
+    }
+
     [Fact]
     public void TheThirdNightBringsTheYoungerSister()
     {
