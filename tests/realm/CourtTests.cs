@@ -68,6 +68,14 @@ public class CourtTests : RealmTest
         Assert.Equal(300, Court.warCost);
     }
 
+    [Fact]
+    public void TheAccountsStopAtTheLargestNumberInsteadOfWrapping()
+    {
+        for (var army = 0; army < 22; army++) game.war.Add(new War(game, 0, 99_999_999, 50, 50, 12));
+        Assert.Equal((int.MaxValue, int.MaxValue), (Court.warCost, Court.cost));
+        Assert.True(Court.balance < 0);
+    }
+
     [Theory]
     [InlineData(50, 100, 49, 51)]
     [InlineData(50, 0, 25, 77)]
@@ -108,6 +116,8 @@ public class CourtTests : RealmTest
     [InlineData("-1", "101", "mustBePositiveInt")]
     [InlineData("20", "", "mustBePositiveInt")]
     [InlineData("20", "101", "exceedMax")]
+    [InlineData("1e2", "20", "mustBePositiveInt")]
+    [InlineData("20", "4294967316", "mustBePositiveInt")]
     public void BothTaxRatesAreSetOrNeither(string tax, string transfer, string refusal)
     {
         Type("taxRate", tax, "select");
@@ -243,8 +253,11 @@ public class CourtTests : RealmTest
     {
         Refused(() => Court.Action("attack"), "noAvailablePlace");
         Choose("attackPlace", Japanese.name);
-        Type("soldierAttackNo", "0");
-        Refused(() => Court.Action("attack"), "mustBePositiveInt");
+        foreach (var soldiers in new[] { "", "0", "-5", "4294967396", "100.0" })
+        {
+            Type("soldierAttackNo", soldiers);
+            Refused(() => Court.Action("attack"), "mustBePositiveInt");
+        }
         Type("soldierAttackNo", "101");
         Refused(() => Court.Action("attack"), "notEnoughSoldier");
 
