@@ -144,11 +144,17 @@ public sealed class ExecutableTests : IDisposable
         {
             Click(twin.Shown<TextInput>(input).Area.Centre);
             twin.Stage.Type(text);
-            display.Type(text);
+            foreach (var character in text)
+            {
+                game.WaitUntilIdle();
+                display.Type(character.ToString());
+            }
         }
 
+        /// <summary>Like a player, waits for the screen to settle before each click.</summary>
         void Click(Point point)
         {
+            game.WaitUntilIdle();
             twin.Tap(point);
             game.Click(point);
         }

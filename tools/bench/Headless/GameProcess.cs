@@ -65,6 +65,24 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits until the game has dealt with everything it was given and sleeps. Typing waits for this: the X server maps each
+    /// character to a key only for a moment, so a key that a busy game reads late comes out as some other key.
+    /// </summary>
+    public void WaitUntilIdle()
+    {
+        var still = TimeSpan.FromMilliseconds(2);
+        var last = Process.TotalProcessorTime;
+        for (var (waited, calm) = (Stopwatch.StartNew(), 0); calm < 3; last = Process.TotalProcessorTime)
+        {
+            Thread.Sleep(50);
+            Process.Refresh();
+            calm = Process.TotalProcessorTime - last < still ? calm + 1 : 0;
+            if (Process.HasExited) throw new InvalidOperationException($"The game exited while busy: {errors.Result}");
+            if (waited.Elapsed > Patience) throw new TimeoutException("The game never settled.");
+        }
+    }
+
     public (int ExitCode, string Errors) WaitForExit() =>
         Process.WaitForExit(Patience) ? (Process.ExitCode, errors.Result) : throw new TimeoutException("The game did not exit.");
 
