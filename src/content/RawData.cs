@@ -56,13 +56,13 @@ public sealed partial class RawData
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            var trouble = e switch
+            var (inChinese, trouble) = e switch
             {
-                FileNotFoundException or DirectoryNotFoundException => "is missing.",
-                JsonException => $"is damaged: {e.Message}",
-                _ => $"cannot be read: {e.Message}",
+                FileNotFoundException or DirectoryNotFoundException => ("遊戲資料遺失。", "is missing."),
+                JsonException => ("遊戲資料已損壞。", $"is damaged: {e.Message}"),
+                _ => ("無法讀取遊戲資料。", $"cannot be read: {e.Message}"),
             };
-            throw new ContentException($"The content file {resources.FileOf(_filePath)} {trouble}", e);
+            throw new ContentException($"{inChinese} The content file {resources.FileOf(_filePath)} {trouble}", e);
         }
     }
 

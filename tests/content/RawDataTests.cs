@@ -66,6 +66,7 @@ public sealed class RawDataTests : IDisposable
 
         var message = Assert.Throws<ContentException>(() => new RawData(Name, Resources)).Message;
 
+        Assert.StartsWith(text is null ? "遊戲資料遺失。" : "遊戲資料已損壞。", message);
         Assert.Contains(Resources.FileOf(Name), message);
         Assert.Contains(trouble, message);
     }
