@@ -73,7 +73,7 @@ public sealed partial class RawData
     public int GetPlaceId(string _name) => place.FindIndex(row => row.name == _name);
 
     /// <summary>The <see cref="Pact"/> of that name, or -1.</summary>
-    public int GetPactId(string _name) => Array.IndexOf(constant.place.countryPactStr, _name);
+    public int GetPactId(string _name) => constant.place.countryPactStr is { } names ? Array.IndexOf(names, _name) : -1;
 
     static void Index<TRow>(Dictionary<string, TRow> map, List<TRow> rows, Func<TRow, string?> keyOf)
     {

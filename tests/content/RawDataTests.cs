@@ -52,6 +52,7 @@ public sealed class RawDataTests : IDisposable
 
         Assert.Equal((90, 0, "開"), (raw.constant.king.ageMax, raw.constant.general.pMax, raw.effect["on"].name));
         Assert.Empty(raw.place);
+        Assert.Equal((-1, -1), (raw.GetPlaceId("中央"), raw.GetPactId("無")));
     }
 
     [Theory]
