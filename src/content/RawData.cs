@@ -56,13 +56,13 @@ public sealed partial class RawData
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
-            var trouble = e switch
+            var (inChinese, trouble) = e switch
             {
-                FileNotFoundException or DirectoryNotFoundException => "is missing.",
-                JsonException => $"is damaged: {e.Message}",
-                _ => $"cannot be read: {e.Message}",
+                FileNotFoundException or DirectoryNotFoundException => ("遊戲資料遺失。", "is missing."),
+                JsonException => ("遊戲資料已損壞。", $"is damaged: {e.Message}"),
+                _ => ("無法讀取遊戲資料。", $"cannot be read: {e.Message}"),
             };
-            throw new ContentException($"The content file {resources.FileOf(_filePath)} {trouble}", e);
+            throw new ContentException($"{inChinese} The content file {resources.FileOf(_filePath)} {trouble}", e);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed partial class RawData
     public int GetPlaceId(string _name) => place.FindIndex(row => row.name == _name);
 
     /// <summary>The <see cref="Pact"/> of that name, or -1.</summary>
-    public int GetPactId(string _name) => Array.IndexOf(constant.place.countryPactStr, _name);
+    public int GetPactId(string _name) => constant.place.countryPactStr is { } names ? Array.IndexOf(names, _name) : -1;
 
     static void Index<TRow>(Dictionary<string, TRow> map, List<TRow> rows, Func<TRow, string?> keyOf)
     {

@@ -52,6 +52,7 @@ public sealed class RawDataTests : IDisposable
 
         Assert.Equal((90, 0, "開"), (raw.constant.king.ageMax, raw.constant.general.pMax, raw.effect["on"].name));
         Assert.Empty(raw.place);
+        Assert.Equal((-1, -1), (raw.GetPlaceId("中央"), raw.GetPactId("無")));
     }
 
     [Theory]
@@ -66,6 +67,7 @@ public sealed class RawDataTests : IDisposable
 
         var message = Assert.Throws<ContentException>(() => new RawData(Name, Resources)).Message;
 
+        Assert.StartsWith(text is null ? "遊戲資料遺失。" : "遊戲資料已損壞。", message);
         Assert.Contains(Resources.FileOf(Name), message);
         Assert.Contains(trouble, message);
     }

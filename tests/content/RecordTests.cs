@@ -41,4 +41,14 @@ public class RecordTests
         string Cells(IListRow row, string list) =>
             string.Join('|', row.GetFieldValue(["id", .. raw.panelField[list].name], ["num", .. raw.panelField[list].type]));
     }
+
+    /// <summary>Two rows carry one entry more than their elements need. No builder reads it, but the rows have always held it.</summary>
+    [Fact]
+    public void TwoLayoutsKeepAnEntryPastTheirLastElement()
+    {
+        var (hall, enemy) = (TestContent.Raw.panelField["internalPalace"], TestContent.Raw.panelField["placeEnemyInfo"]);
+
+        Assert.Equal((3, 7, 157), (hall.name.Length, hall.pos.Length, hall.pos[^1]));
+        Assert.Equal((22, 23, ""), (enemy.name.Length, enemy.label.Length, enemy.label[^1]));
+    }
 }

@@ -6,7 +6,8 @@ static class SystemHelp
     public const string StoryHistoryChoice = """
         達成成就，可解鎖歷史劇本。
         一朝終了，若史評可媲美其人，
-        該帝王的劇本亦會開啟。
+        該帝王的劇本亦會開啟；
+        唯萬世聖君須憑成就解鎖。
         已解鎖的劇本才會在此列出。
         """;
 

@@ -18,7 +18,7 @@ static class InfoLayouts
                 [Scouted("soldier", "士兵"), Scouted("skill", "訓練"), Scouted("morale", "士氣")],
                 [OfPlace("pactStr", "關係"), OfPlace("relationR", "友好"), OfPlace("sideStr", "鄰近")]),
             [],
-            InfoHelp.PlaceEnemyInfo),
+            InfoHelp.PlaceEnemyInfo).WithUnread(labels: [""]),
 
         Info("placeInfo", "", picture: "rich",
             Grid(

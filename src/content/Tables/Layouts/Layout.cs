@@ -34,6 +34,14 @@ static class Layout
     public static PanelField Table(string key, string kind, string title, Element[] columns, string help) =>
         Row(key, kind, title, Unsized, columns, [.. columns.Select(column => column.X)], help);
 
+    /// <summary>
+    /// The same row with entries after those of its last element. Builders stop at the last element, so nothing reads
+    /// them, but the row keeps them as it has always had them.
+    /// </summary>
+    public static PanelField WithUnread(this PanelField row, string[]? labels = null, int[]? pos = null) =>
+        new(row.key, row.panel, row.title, row.size, row.name, [.. row.label, .. labels ?? []], row.type,
+            [.. row.pos, .. pos ?? []], row.help);
+
     static PanelField Row(string key, string kind, string title, int[] size, Element[] elements, int[] pos, string help) =>
         new(key, kind, title, [.. size], [.. elements.Select(element => element.Name)], [.. elements.Select(element => element.Label)],
             [.. elements.Select(element => element.Type)], pos, help);

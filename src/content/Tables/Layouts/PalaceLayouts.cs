@@ -32,7 +32,7 @@ static class PalaceLayouts
         [
             Half("successList", "成就一覽"), Half("itemList", "寶物一覽"),
             Half("back", "取消"),
-        ]),
+        ]).WithUnread(pos: [RightHalf]),
         Select("hanlin", PalaceKind, "翰林院",
         [
             Half("discussIA", "商議內政"), Half("discussMil", "商議軍事"),
