@@ -18,7 +18,7 @@ public partial class ConditionTextTests : RealmTest
     sealed record Clause(string Text, Action Meet, Action? Miss);
 
     public static TheoryData<string> Encounters =>
-        [.. Raw.eventList.Where(row => row.effectId[0] is "ministerAdd" or "concubineAdd").Select(row => row.key).Where(key => key != "c9")];
+        [.. Raw.eventList.Where(row => row.effectId[0] is "ministerAdd" or "concubineAdd" && row.key != "c9").Select(row => row.key)];
 
     public static TheoryData<int> PastEmperors => [.. Enumerable.Range(0, Raw.pKing.Count)];
 
@@ -39,7 +39,8 @@ public partial class ConditionTextTests : RealmTest
     public void ALegendsHintIsHowHeIsMet(string key)
     {
         var (action, times) = ("", 1);
-        var clauses = Raw.evt[key].obtain.TrimEnd('。').Split('，').Select(text => EncounterClause(text, ref action, ref times)).ToList();
+        var clauses = Raw.evt[key].obtain.TrimEnd('。').Split('，')
+            .Select(text => EncounterClause(text, ref action, ref times)).ToList();
         Assert.NotEqual("", action);
         foreach (var clause in clauses.Where(clause => clause.Miss is not null))
             Assert.True(Attempt(clause) == Raw.action[action].path, $"{key} was met without: {clause.Text}");
@@ -93,7 +94,8 @@ public partial class ConditionTextTests : RealmTest
         var palace = InThePalace().Match(text);
         var parts = visit.Success ? visit : palace.Success ? palace : throw new ArgumentException(text);
         var actionName = parts.Groups[parts.Groups.Count - 1].Value;
-        action = Raw.actionList.Single(row => row.name == actionName && row.key.StartsWith("pv_", StringComparison.Ordinal) == visit.Success).key;
+        action = Raw.actionList
+            .Single(row => row.name == actionName && row.key.StartsWith("pv_", StringComparison.Ordinal) == visit.Success).key;
         times = parts.Groups[parts.Groups.Count - 2].Success ? 3 : 1;
         if (!visit.Success) return new(text, () => { }, null);
 
@@ -110,11 +112,12 @@ public partial class ConditionTextTests : RealmTest
         var lines = Raw.pKing[id].obtain.TrimEnd('\u3000').Split('\n');
         var likeness = id == PastEmperorsIdeal ? Message("endGameMsg4.1") : Message("endGameMsg4.2", Raw.pKing[id].name);
 
-        Assert.True(new ConditionTextTests().Earns(likeness, lines, broken: -1), $"The conditions do not earn {Raw.pKing[id].name}.");
+        var name = Raw.pKing[id].name;
+        Assert.True(new ConditionTextTests().Earns(likeness, lines, broken: -1), $"The conditions do not earn {name}.");
         var breakable = lines.Select(ReignClause).Select(clause => clause.Miss is not null).ToArray();
         for (var broken = 0; broken < lines.Length; broken++)
             if (breakable[broken])
-                Assert.False(new ConditionTextTests().Earns(likeness, lines, broken), $"{Raw.pKing[id].name} was earned without: {lines[broken]}");
+                Assert.False(new ConditionTextTests().Earns(likeness, lines, broken), $"{name} was earned without: {lines[broken]}");
     }
 
     const int PastEmperorsIdeal = 0;
@@ -159,7 +162,9 @@ public partial class ConditionTextTests : RealmTest
             case "被宰相或大將軍奪位（忠誠29-）":
                 return new(text, () => Holder(Post.PrimeMinister).loyalty = 29, () => Holder(Post.PrimeMinister).loyalty = 30);
             case "皇子能力：四項皆高於皇帝":
-                return new(text, () => Prince.p = [.. King.p.Select(one => one + 1)], () => Prince.p = [.. King.p[..3].Select(one => one + 1), King.p[3]]);
+                return new(text,
+                    () => Prince.p = [.. King.p.Select(one => one + 1)],
+                    () => Prince.p = [.. King.p[..3].Select(one => one + 1), King.p[3]]);
         }
 
         var (label, value) = (text[..text.IndexOf('：')], text[(text.IndexOf('：') + 1)..]);
@@ -170,7 +175,8 @@ public partial class ConditionTextTests : RealmTest
                 "建築" => new(text, () => game.building.ForEach(work => Build(work, true)), () => Build(game.building[^1], false)),
                 "官員" => new(text, () => game.minister.FindAll(one => !one.HasAppeared).ForEach(one => one.jobId = Post.Commoner),
                     () => game.minister[^1].jobId = Post.NotAppeared),
-                "妃嬪" => new(text, () => game.concubine.ForEach(one => one.jobId = Rank.Maid), () => game.concubine[^1].jobId = Rank.NotAppeared),
+                "妃嬪" => new(text, () => game.concubine.ForEach(one => one.jobId = Rank.Maid),
+                    () => game.concubine[^1].jobId = Rank.NotAppeared),
                 _ => throw new ArgumentException(text),
             };
         }

@@ -57,7 +57,8 @@ public partial class HintTests
 
             candidate.jobId = Post.Commoner;
 
-            void Expect(string trial, int emperorsCharm, int examinersAbility, int examinersHonesty, bool civil = false, bool military = false)
+            void Expect(
+                string trial, int emperorsCharm, int examinersAbility, int examinersHonesty, bool civil = false, bool military = false)
             {
                 game.king.p[Ability.LoyalSpirit] = emperorsCharm;
                 examiner.p = [1, examinersHonesty, 1, 1];
