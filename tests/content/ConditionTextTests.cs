@@ -14,6 +14,8 @@ public partial class ConditionTextTests : RealmTest
 {
     static readonly string[] EmperorAbilities = ["智慧", "仁德", "勇武", "魅力"];
 
+    const int IdealRuler = 0;
+
     /// <summary>A condition: how to meet it, and how to fall just short of it.</summary>
     sealed record Clause(string Text, Action Meet, Action? Miss);
 
@@ -110,7 +112,7 @@ public partial class ConditionTextTests : RealmTest
     public void APastEmperorsConditionsAreHowHeIsMatched(int id)
     {
         var lines = Raw.pKing[id].obtain.TrimEnd('\u3000').Split('\n');
-        var likeness = id == PastEmperorsIdeal ? Message("endGameMsg4.1") : Message("endGameMsg4.2", Raw.pKing[id].name);
+        var likeness = id == IdealRuler ? Message("endGameMsg4.1") : Message("endGameMsg4.2", Raw.pKing[id].name);
 
         var name = Raw.pKing[id].name;
         Assert.True(new ConditionTextTests().Earns(likeness, lines, broken: -1), $"The conditions do not earn {name}.");
@@ -120,11 +122,9 @@ public partial class ConditionTextTests : RealmTest
                 Assert.False(new ConditionTextTests().Earns(likeness, lines, broken), $"{name} was earned without: {lines[broken]}");
     }
 
-    const int PastEmperorsIdeal = 0;
-
     /// <summary>
     /// Shapes a reign from the lines, one of them just missed. Whatever they leave unsaid stays plain: a man of 40 in his tenth
-    /// year, 200 in each ability, with the one poor province of eleven that he began with, no one met and nothing built.
+    /// year, 200 in each ability, who began with eleven provinces and holds one poor one, has met no one and built nothing.
     /// </summary>
     bool Earns(string likeness, string[] lines, int broken)
     {
