@@ -19,6 +19,7 @@ public partial class ConditionTextTests : RealmTest
     /// <summary>A condition: how to meet it, and how to fall just short of it.</summary>
     sealed record Clause(string Text, Action Meet, Action? Miss);
 
+    // The third night with one consort is a consort's order; its hint names only her, and the consort tests play it.
     public static TheoryData<string> Encounters =>
         [.. Raw.eventList.Where(row => row.effectId[0] is "ministerAdd" or "concubineAdd" && row.key != "c9").Select(row => row.key)];
 
@@ -35,7 +36,6 @@ public partial class ConditionTextTests : RealmTest
 
     Result Take(string key) => game.TakeAction(key, key.StartsWith("pv_", StringComparison.Ordinal) ? King.placeId : -1, -1);
 
-    // The third night with one consort is a consort's order; its hint names only her, and the consort tests play it.
     [Theory]
     [MemberData(nameof(Encounters))]
     public void ALegendsHintIsHowHeIsMet(string key)
