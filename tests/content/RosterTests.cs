@@ -36,14 +36,19 @@ public class RosterTests
     }
 
     [Theory]
-    [InlineData(Ability.Wisdom, 24, 39)]
-    [InlineData(Ability.Honesty, 5, 4)]
-    [InlineData(Ability.Fight, 10, 10)]
-    [InlineData(Ability.LoyalSpirit, 20, 1)]
-    public void AbilitiesStayInRange(int ability, int officialsLowest, int consortsLowest)
+    [InlineData(Ability.Wisdom, 24, 39, 74, 80)]
+    [InlineData(Ability.Honesty, 5, 4, 66, 65)]
+    [InlineData(Ability.Fight, 10, 10, 70, 60)]
+    [InlineData(Ability.LoyalSpirit, 20, 1, 74, 77)]
+    public void AbilitiesStayInRangeAndNearTheirMeans(
+        int ability, int officialsLowest, int consortsLowest, int officialsMean, int consortsMean)
     {
         Assert.All(Raw.minister, row => Assert.InRange(row.p[ability], officialsLowest, 99));
         Assert.All(Raw.concubine, row => Assert.InRange(row.p[ability], consortsLowest, 99));
+
+        // The mean of a roster is its temper: a few points either way, and no more.
+        Assert.InRange(Raw.minister.Average(row => row.p[ability]), officialsMean - 5, officialsMean + 5);
+        Assert.InRange(Raw.concubine.Average(row => row.p[ability]), consortsMean - 5, consortsMean + 5);
     }
 
     [Fact]
