@@ -61,7 +61,9 @@ public sealed partial class CurrentData
     void ResolveEvents()
     {
         evt.RemoveAll(old => old.statusId != EventStatus.Queued);
-        foreach (var queued in evt) queued.EndMonth();
+
+        // By position, so that an event queued while another is resolved is resolved in its turn.
+        for (var i = 0; i < evt.Count; i++) evt[i].EndMonth();
         FillEmptyWalk(EventStatus.StartOfTurn, "noStartEvent");
         FillEmptyWalk(EventStatus.Report, "noPoliticEvent");
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vermilion.Content;
 using Vermilion.Realm;
 
@@ -72,6 +73,21 @@ public class EffectTests : RealmTest
         Assert.Equal((10100, 17, 1), (Capital.money, Hebei.money, King.seeMom));
         Assert.Equal(son.name, game.TriggerAction("childLoyalty", 0, son.id, -1, true));
         Assert.Equal("", game.TriggerAction("money", 0, -1, -1, true));
+    }
+
+    [Fact]
+    public void ChangesReadAlikeWhereverThePlayerLives()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("sv-SE");
+        try
+        {
+            Assert.Equal("金+100 仁德-5 民忠-5 行動-3 ", game.TriggerActions("pv_robMoney", Hebei.id, -1));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Vermilion.Content;
+using Vermilion.Platform;
 using Vermilion.Realm;
 
 namespace Vermilion.Tests.Realm;
@@ -37,7 +38,7 @@ public class NewGameTests : RealmTest
         game.NameInput();
         game.InputMC("mcConcubine", 34);
 
-        Assert.Equal(family, string.Join(' ', game.child.Select(one => $"{one.name}:{one.jobId}:{one.fatherId}:{one.motherId}")));
+        Assert.Equal(family, string.Join(' ', game.child.Select(one => $"{one.name}:{one.jobId.Text()}:{one.fatherId.Text()}:{one.motherId.Text()}")));
         Assert.Equal(34, Court.queenId);
         Assert.Equal([34], host.MetConsorts);
         Assert.Equal("漢朝2世徹\n建元1年春", King.panelTitle);
