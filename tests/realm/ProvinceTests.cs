@@ -67,6 +67,7 @@ public class ProvinceTests : RealmTest
     [InlineData(100, 100, 200, 25, 50)]
     [InlineData(0, 30, 30, 0, 60)]
     [InlineData(60_000_000, 60_000_000, 99_999_999, 25, 50)]
+    [InlineData(100, -100, 0, 0, 0)]
     public void TroopsMergeByTheirNumbers(int present, int joining, int soldiers, int skill, int morale)
     {
         Garrison(Hebei, present, 50, 40);
@@ -144,6 +145,27 @@ public class ProvinceTests : RealmTest
 
         Resolve();
         Assert.Equal((100 + soldiersLeft, 10000 + moneyLeft, 10000 + grainLeft), (Capital.soldier, Capital.money, Capital.food));
+    }
+
+    [Fact]
+    public void BanditsCanTakeTheWholeTreasuryButNoMore()
+    {
+        (Governor(1).p, Hebei.money) = ([10, 50, 0, 50], int.MaxValue);
+        host.Script(0.71);
+        Send("", $"{int.MaxValue}", "");
+        Assert.Equal($"transferThief 1 181 0 43 43 {int.MaxValue} 0 0 0 {int.MaxValue} 0", Queued);
+
+        Resolve();
+        Assert.Equal(10000, Capital.money);
+    }
+
+    [Fact]
+    public void StoresThatSendNothingAreLeftAsTheyAre()
+    {
+        var overCap = Raw.constant.general.generalMax + 1;
+        (Hebei.money, Hebei.food) = (overCap, overCap);
+        Send("88", "", "");
+        Assert.Equal((overCap, overCap), (Hebei.money, Hebei.food));
     }
 
     [Fact]
