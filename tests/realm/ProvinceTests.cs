@@ -41,6 +41,32 @@ public class ProvinceTests : RealmTest
     }
 
     [Theory]
+    [InlineData(9, "arg", 1800, 500, 2000)]
+    [InlineData(10, "arg", 1800, 500, 2300)]
+    [InlineData(10, "arg", 3800, 500, 4000)]
+    [InlineData(9, "ind", 3800, 500, 4000)]
+    [InlineData(1, "loyalty", 90, 20, 100)]
+    [InlineData(1, "money", 99_999_990, 20, 99_999_999)]
+    [InlineData(1, "food", 5, -20, 0)]
+    public void KeyedChangesStopAtTheCeilingOfTheirKindAndTerrain(int placeId, string key, int start, int change, int end)
+    {
+        var place = game.place[placeId];
+        place[key] = start;
+        place.ChangeValue(key, change);
+        Assert.Equal(end, place[key]);
+    }
+
+    [Theory]
+    [InlineData(15, 2)]
+    [InlineData(25, 2)]
+    [InlineData(35, 4)]
+    public void SoldiersArePaidATenthRoundedToEven(int soldiers, int pay)
+    {
+        Hebei.soldier = soldiers;
+        Assert.Equal(pay, Hebei.soldierCost);
+    }
+
+    [Theory]
     [InlineData(1499, 0)]
     [InlineData(1500, 1)]
     [InlineData(6999, 2)]
