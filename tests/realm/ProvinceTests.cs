@@ -186,12 +186,13 @@ public class ProvinceTests : RealmTest
     }
 
     [Fact]
-    public void StoresThatSendNothingAreLeftAsTheyAre()
+    public void SoldiersAloneNeitherMeetBanditsNorTouchTheStores()
     {
         var overCap = Raw.constant.general.generalMax + 1;
-        (Hebei.money, Hebei.food) = (overCap, overCap);
+        (Governor(1).p[0], Hebei.money, Hebei.food) = (0, overCap, overCap);
+        host.Script(0.99);
         Send("88", "", "");
-        Assert.Equal((overCap, overCap), (Hebei.money, Hebei.food));
+        Assert.Equal(("transfer 1 181 88 43 43 0 0 0", overCap, overCap), (Queued, Hebei.money, Hebei.food));
     }
 
     [Fact]
