@@ -229,6 +229,9 @@ public class ProvinceTests : RealmTest
     [Fact]
     public void DischargedSoldiersGoHomeAndLeaveNobodyToTrain()
     {
+        Refused(() => Order("soldierFire"), "mustBePositiveInt");
+        Type("soldierFireNo", "2147483648");
+        Refused(() => Order("soldierFire"), "mustBePositiveInt");
         Type("soldierFireNo", "89");
         Refused(() => Order("soldierFire"), "notEnoughSoldier");
         Type("soldierFireNo", "88");
