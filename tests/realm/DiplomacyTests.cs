@@ -105,6 +105,17 @@ public class DiplomacyTests : RealmTest
     }
 
     [Fact]
+    public void AStateWithoutLandNeitherDriftsNorPaysNorPlots()
+    {
+        (Japan.pactId, Japan.relation, Japanese.countryId, King.monthAge) = (Pact.War, 50, 21, 4);
+        host.Script();
+        var before = Snapshot();
+        Japan.EndMonth();
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(0, host.ExtraDraws);
+    }
+
+    [Fact]
     public void AProtectorStaysAsLongAsItIsPaid()
     {
         (Japan.pactId, Capital.money) = (Pact.Protector, 199);

@@ -41,6 +41,32 @@ public class ProvinceTests : RealmTest
     }
 
     [Theory]
+    [InlineData(9, "arg", 1800, 500, 2000)]
+    [InlineData(10, "arg", 1800, 500, 2300)]
+    [InlineData(10, "arg", 3800, 500, 4000)]
+    [InlineData(9, "ind", 3800, 500, 4000)]
+    [InlineData(1, "loyalty", 90, 20, 100)]
+    [InlineData(1, "money", 99_999_990, 20, 99_999_999)]
+    [InlineData(1, "food", 5, -20, 0)]
+    public void KeyedChangesStopAtTheCeilingOfTheirKindAndTerrain(int placeId, string key, int start, int change, int end)
+    {
+        var place = game.place[placeId];
+        place[key] = start;
+        place.ChangeValue(key, change);
+        Assert.Equal(end, place[key]);
+    }
+
+    [Theory]
+    [InlineData(15, 2)]
+    [InlineData(25, 2)]
+    [InlineData(35, 4)]
+    public void SoldiersArePaidATenthRoundedToEven(int soldiers, int pay)
+    {
+        Hebei.soldier = soldiers;
+        Assert.Equal(pay, Hebei.soldierCost);
+    }
+
+    [Theory]
     [InlineData(1499, 0)]
     [InlineData(1500, 1)]
     [InlineData(6999, 2)]
@@ -67,6 +93,7 @@ public class ProvinceTests : RealmTest
     [InlineData(100, 100, 200, 25, 50)]
     [InlineData(0, 30, 30, 0, 60)]
     [InlineData(60_000_000, 60_000_000, 99_999_999, 25, 50)]
+    [InlineData(100, -100, 0, 0, 0)]
     public void TroopsMergeByTheirNumbers(int present, int joining, int soldiers, int skill, int morale)
     {
         Garrison(Hebei, present, 50, 40);
@@ -147,6 +174,28 @@ public class ProvinceTests : RealmTest
     }
 
     [Fact]
+    public void BanditsCanTakeTheWholeTreasuryButNoMore()
+    {
+        (Governor(1).p, Hebei.money) = ([10, 50, 0, 50], int.MaxValue);
+        host.Script(0.71);
+        Send("", $"{int.MaxValue}", "");
+        Assert.Equal($"transferThief 1 181 0 43 43 {int.MaxValue} 0 0 0 {int.MaxValue} 0", Queued);
+
+        Resolve();
+        Assert.Equal(10000, Capital.money);
+    }
+
+    [Fact]
+    public void SoldiersAloneNeitherMeetBanditsNorTouchTheStores()
+    {
+        var overCap = Raw.constant.general.generalMax + 1;
+        (Governor(1).p[0], Hebei.money, Hebei.food) = (0, overCap, overCap);
+        host.Script(0.99);
+        Send("88", "", "");
+        Assert.Equal(("transfer 1 181 88 43 43 0 0 0", overCap, overCap), (Queued, Hebei.money, Hebei.food));
+    }
+
+    [Fact]
     public void AConvoyTurnsBackFromALostProvince()
     {
         var robbed = Queue("transferThief", 1, 181, 0, 0, 0, 300, 0, 2, 0, 100, 0);
@@ -180,6 +229,9 @@ public class ProvinceTests : RealmTest
     [Fact]
     public void DischargedSoldiersGoHomeAndLeaveNobodyToTrain()
     {
+        Refused(() => Order("soldierFire"), "mustBePositiveInt");
+        Type("soldierFireNo", "2147483648");
+        Refused(() => Order("soldierFire"), "mustBePositiveInt");
         Type("soldierFireNo", "89");
         Refused(() => Order("soldierFire"), "notEnoughSoldier");
         Type("soldierFireNo", "88");

@@ -185,6 +185,17 @@ public class WarTests : RealmTest
         Assert.Equal(("X", 0, 57), (war.allianceCountryStr, war.allianceSoldier, Korean.soldier));
     }
 
+    [Fact]
+    public void HelpIsAskedByAnIdleMinisterOfRites()
+    {
+        var war = Invasion(200);
+        (Korea.pactId, Holder(Post.Rites).missionId) = (Pact.Protector, Mission.Worship);
+        Vacate(Post.Rites);
+        Refused(() => war.Action("askAlliance"), "noAvailableMinister");
+        Holder(Post.Rites).jobId = Post.Rites;
+        Refused(() => war.Action("askAlliance"), "hasMission", "禮部尚書");
+    }
+
     [Theory]
     [InlineData(1, 3, "alliance 13 1")]
     [InlineData(200, 1, "alliance -1 1")]

@@ -29,7 +29,7 @@ sealed record Convoy(int OriginId, int EscortId, Cargo Sent, int Skill, int Mora
     {
         var guard = escortFight + (long)Sent.Soldiers * Arithmetic.Nearest((Skill + Morale) * 0.1);
         var tens = Arithmetic.Nearest(Math.Max(0, Sent.Money - guard) * 0.1);
-        var lost = new Cargo(Math.Min(tens, Sent.Soldiers), Math.Min(10 * tens, Sent.Money), Math.Min(10 * tens, Sent.Grain));
+        var lost = new Cargo(Math.Min(tens, Sent.Soldiers), (int)Math.Min(10L * tens, Sent.Money), (int)Math.Min(10L * tens, Sent.Grain));
         return this with { Lost = lost };
     }
 

@@ -48,9 +48,9 @@ public sealed partial class Place
         var convoy = new Convoy(id, escort.id, cargo, skill, morale, destination.id);
         if (MeetsBandits(escort, cargo)) convoy = convoy.Robbed(escort.fight);
         game.Queue(convoy.EventKey, convoy.ToValues());
-        ChangeValue("soldier", -cargo.Soldiers);
-        ChangeValue("money", -cargo.Money);
-        ChangeValue("food", -cargo.Grain);
+        if (cargo.Soldiers > 0) ChangeValue("soldier", -cargo.Soldiers);
+        if (cargo.Money > 0) ChangeValue("money", -cargo.Money);
+        if (cargo.Grain > 0) ChangeValue("food", -cargo.Grain);
         return Decree("transferMsg", [escort.name, .. cargo.Texts, destination.name]);
     }
 

@@ -77,7 +77,11 @@ public sealed partial class Place(CurrentData game, RawPlace place, int _id) : E
         (skill, morale) = (Blend(skill, _newSkill), Blend(morale, _newMorale));
         ChangeValue("soldier", _newSoldier);
 
-        int Blend(long present, long joining) => (int)((soldier * present + _newSoldier * joining) / ((long)soldier + _newSoldier));
+        int Blend(long present, long joining)
+        {
+            var troops = (long)soldier + _newSoldier;
+            return troops == 0 ? 0 : (int)((soldier * present + _newSoldier * joining) / troops);
+        }
     }
 
     /// <summary>Pays in full or not at all.</summary>
