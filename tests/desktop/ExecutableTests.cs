@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Diagnostics;
+using System.Globalization;
 using Vermilion.Bench;
 using Vermilion.Platform;
 
@@ -140,11 +141,31 @@ public sealed class ExecutableTests : IDisposable
             foreach (var name in buttons) Click(twin.Shown<Button>(name).Area.Centre);
         }
 
+        /// <summary>
+        /// Waits for the game to be still before typing: xdotool lends each character a key for a moment, and a key that the
+        /// game reads only after the loan has ended is read as some other character or as none.
+        /// </summary>
         public void Type(string input, string text)
         {
             Click(twin.Shown<TextInput>(input).Area.Centre);
             twin.Stage.Type(text);
+            game.WaitUntil(IsStill, "the game to be still");
             display.Type(text);
+        }
+
+        /// <summary>Whether the game used no processor time for a quarter of a second, as it does once it has painted.</summary>
+        bool IsStill()
+        {
+            var before = ProcessorTime();
+            Thread.Sleep(250);
+            return ProcessorTime() == before;
+        }
+
+        /// <summary>In clock ticks, from the fields after the command's name, which may itself hold blanks.</summary>
+        long ProcessorTime()
+        {
+            var fields = File.ReadAllText($"/proc/{game.Process.Id.Text()}/stat").Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            return long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
         }
 
         void Click(Point point)
