@@ -104,6 +104,16 @@ public class StageTests
         Assert.Equal(kept, stage.Focus!.Text);
     }
 
+    /// <summary>The input has 182 units beside its caret, and the fixed pitch sets a character as wide as it is high.</summary>
+    [Theory]
+    [InlineData("0-100", 18)]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十", 9.1)]
+    public void APlaceholderShrinksToFitItsInput(string placeholder, double size)
+    {
+        var input = layer.Add(new TextInput { MaxColumns = 8, Placeholder = placeholder, Bounds = new(0, 100, 200, 30) });
+        Assert.Equal(size, input.PlaceholderSize(stage.Metrics), precision: 3);
+    }
+
     [Fact]
     public void EditingKeysMoveSelectAndEraseWholeCharacters()
     {

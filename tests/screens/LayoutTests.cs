@@ -11,6 +11,8 @@ public class LayoutTests
     /// <summary>Sixteen pixels in the window as it opens.</summary>
     const float SmallestReadable = 10;
 
+    const string ClosingPunctuation = "，。、；：？！…）」』》";
+
     static readonly RawData Raw = TestContent.Raw;
 
     [Fact]
@@ -105,10 +107,9 @@ public class LayoutTests
     static void AssertBoxFits(HeadlessGame player)
     {
         var text = player.Shown<Paragraph>().Single();
-        var (lines, size, _) = text.Set(player.Stage.Metrics);
+        var (_, size, _) = text.Set(player.Stage.Metrics);
         Assert.Empty(Faults(player));
         Assert.True(size == text.FontSize, $"Set at {size}: {text.Text}");
-        Assert.DoesNotContain(lines, line => line != "" && "，。、；：？！…）」』》".Contains(line[0]));
     }
 
     static IEnumerable<string> Faults(HeadlessGame player)
@@ -121,7 +122,14 @@ public class LayoutTests
             if (!Within(widget.Area, room)) yield return $"{Describe(widget)} sticks out";
 
             if (widget is Captioned line && line.FittedSize(metrics) < SmallestReadable) yield return $"{Describe(widget)} is too small to read";
-            if (widget is Paragraph text && text.Set(metrics).Size < 16) yield return $"{Describe(widget)} is too long";
+            if (widget is TextInput { Line: "" } input && input.PlaceholderSize(metrics) < SmallestReadable)
+                yield return $"{Describe(widget)} has a placeholder too long to read";
+            if (widget is Paragraph text && text.Set(metrics) is var (lines, size, _))
+            {
+                if (size < 16) yield return $"{Describe(widget)} is too long";
+                if (lines.FirstOrDefault(set => set != "" && ClosingPunctuation.Contains(set[0])) is { } first)
+                    yield return $"{Describe(widget)} has a line that begins with punctuation: {first}";
+            }
 
             foreach (var other in widget.Parent.Children.TakeWhile(other => other != widget))
                 if (TakesRoom(widget) && TakesRoom(other) && widget.Area.Overlaps(other.Area))

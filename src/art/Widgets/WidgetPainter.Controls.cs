@@ -87,7 +87,10 @@ sealed partial class WidgetPainter
         var focused = stage.Focus == input;
         PaintField(area, focused || IsHovered(input) ? Cinnabar : Ochre);
         if (input.Line == "")
-            Lettering.Draw(canvas, input.Placeholder, area.X + TextInput.Padding + 2, area.Centre.Y, input.FontSize, Ochre.Light(.1f));
+        {
+            var left = area.X + TextInput.Padding + TextInput.PlaceholderIndent;
+            Lettering.Draw(canvas, input.Placeholder, left, area.Centre.Y, input.PlaceholderSize(stage.Metrics), Ochre.Light(.1f));
+        }
 
         var line = area.Centred(area.Width, input.FontSize + 3);
         if (focused) Fill(Span(input.SelectionStart, input.SelectionEnd), PaleGold);

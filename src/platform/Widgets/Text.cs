@@ -20,8 +20,11 @@ public abstract class Captioned : Widget
     protected virtual float Room => Bounds.Width;
 
     /// <summary>The font size at which the line fits.</summary>
-    public float FittedSize(ITextMetrics metrics) =>
-        metrics.Measure(Line, FontSize) is var width && width > Room ? FontSize * Room / width : FontSize;
+    public float FittedSize(ITextMetrics metrics) => FittedSize(metrics, Line, Room);
+
+    /// <summary>The font size at which a text fits in so much room.</summary>
+    protected float FittedSize(ITextMetrics metrics, string text, float room) =>
+        metrics.Measure(text, FontSize) is var width && width > room ? FontSize * room / width : FontSize;
 }
 
 public enum LabelLook

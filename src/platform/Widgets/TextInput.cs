@@ -9,6 +9,9 @@ public sealed class TextInput : Captioned
 {
     public const float Padding = 8;
 
+    /// <summary>How far the placeholder stands right of the caret, which waits before it.</summary>
+    public const float PlaceholderIndent = 2;
+
     public string Placeholder { get; init; } = "";
 
     /// <summary>Takes only digits and a leading minus.</summary>
@@ -77,6 +80,9 @@ public sealed class TextInput : Captioned
         }
         return true;
     }
+
+    /// <summary>The font size at which the placeholder fits, as the line does.</summary>
+    public float PlaceholderSize(ITextMetrics metrics) => FittedSize(metrics, Placeholder, Room - PlaceholderIndent);
 
     /// <summary>Moves the caret to the gap nearest a point of the canvas.</summary>
     public void PointAt(float x, bool selecting, ITextMetrics metrics)
