@@ -128,7 +128,7 @@ public static class PastimeScenes
             b.TaijiDisc(0, 0, 58);
             b.TrigramRing(0, 0, 82, Paper);
         }));
-        b.Person(136, 205, 1.42f, Cast.EmperorInformal.Aged() with { Hat = Hat.Coronet, Collar = Collar.Crossed, Trim = Paper },
+        b.Person(136, 205, 1.42f, Cast.EmperorInformal with { Hat = Hat.Coronet, Collar = Collar.Crossed, Trim = Paper },
             Pose.TaiChi with { Wind = .5f });
         b.Crane(238, 202, 1.1f, mirrored: true);
         b.Cloud(306, 220, .9f, 3);

@@ -31,7 +31,7 @@ public static class DecreeScenes
     static void Ambush(Brush b)
     {
         b.Countryside(4, Season.Autumn, soil: Soil.Earth, peaks: 130);
-        b.Cliff(30, 104, 96, 84, 2, Season.Autumn);
+        b.Cliff(30, 104, 96, 124, 2, Season.Autumn);
         b.Person(36, 104, .72f, Cast.Bandit, Pose.DrawBow with { Far = new(38, 8, Tilt: 14), Lean = 8 }, Held.DrawnBow);
         b.At(206, 190, .95f, () =>
         {

@@ -117,12 +117,12 @@ public static class ProvinceScenes
     static void Tribute(Brush b)
     {
         b.Courtyard(0, hallAt: .9f);
-        b.Elephant(52, 188, .95f, hide: Snow.Dark(.1f));
-        b.Chest(44, 86, .8f, open: true);
+        b.Elephant(62, 188, .95f, hide: Snow.Dark(.1f));
+        b.Chest(54, 86, .8f, open: true);
         b.Person(296, 200, 1.05f, Cast.Maid, mirrored: true);
         b.Person(246, 210, 1.25f, Cast.Emperor with { Mood = Mood.Glad }, Pose.Speak, mirrored: true);
         b.Person(160, 214, 1.22f, Cast.Envoy, Pose.KneelAndOffer, Held.ShiningPearl);
-        b.PottedCoral(104, 220, 1.05f);
-        b.Chest(44, 222, 1, open: true, colour: Azurite);
+        b.PottedCoral(110, 220, 1.05f);
+        b.Chest(40, 222, 1, open: true, colour: Azurite);
     }
 }
