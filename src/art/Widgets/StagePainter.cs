@@ -10,6 +10,7 @@ public sealed class StagePainter(Stage stage) : IDisposable
     const int CachedCanvases = 8;
 
     readonly PictureCache pictures = new();
+    readonly PlaqueCache plaques = new();
 
     /// <summary>Renders a picture ahead of the frame that will show it at that size.</summary>
     public void Prepare(Picture picture, int pixelWidth, int pixelHeight) => pictures.Get(picture, pixelWidth, pixelHeight);
@@ -27,7 +28,7 @@ public sealed class StagePainter(Stage stage) : IDisposable
         canvas.ClipRect(Stage.Canvas.ToSkia());
 
         using var brush = new Brush(canvas, Stage.Canvas.Width, Stage.Canvas.Height);
-        var painter = new WidgetPainter(canvas, brush, stage, pictures);
+        var painter = new WidgetPainter(canvas, brush, stage, pictures, plaques);
         var dimming = stage.Root.ShownChildren.LastOrDefault(child => child is Layer { Dims: true });
         foreach (var layer in stage.Root.ShownChildren)
         {
@@ -44,7 +45,11 @@ public sealed class StagePainter(Stage stage) : IDisposable
         return surface.Snapshot();
     }
 
-    public void Dispose() => pictures.Dispose();
+    public void Dispose()
+    {
+        pictures.Dispose();
+        plaques.Dispose();
+    }
 }
 
 static class WidgetGeometry

@@ -25,15 +25,24 @@ sealed partial class WidgetPainter
 
     void PaintPlaque(Button button, Rect area)
     {
+        var (pressed, hovered) = (IsPressed(button), IsHovered(button));
         var plaque = area.Inset(1, 3.5f);
-        if (IsPressed(button)) plaque = plaque with { Y = plaque.Y + 1.5f };
-        else b.Fill((plaque with { Y = plaque.Y + 1.5f }).Notched(5), Ink.Faint(.35f));
+        if (pressed) plaque = plaque with { Y = plaque.Y + 1.5f };
 
-        var lacquer = IsPressed(button) ? Cinnabar.Mix(Lacquer, .45f) : IsHovered(button) ? Cinnabar.Mix(Flame, .5f) : Cinnabar;
+        // The gold line reaches a little outside the plaque, and its shadow lies below it.
+        var reach = plaque.Inset(-1, -1) with { Height = plaque.Height + 3.5f };
+        plaques.Draw(canvas, reach, (pressed ? 2 : 0) + (hovered ? 1 : 0), brush => LacquerPlaque(brush, plaque, pressed, hovered));
+        WriteCentred(button, plaque, hovered ? Snow : Paper);
+    }
+
+    static void LacquerPlaque(Brush brush, Rect plaque, bool pressed, bool hovered)
+    {
+        if (!pressed) brush.Fill((plaque with { Y = plaque.Y + 1.5f }).Notched(5), Ink.Faint(.35f));
+
+        var lacquer = pressed ? Cinnabar.Mix(Lacquer, .45f) : hovered ? Cinnabar.Mix(Flame, .5f) : Cinnabar;
         var outline = plaque.Notched(5);
-        b.Wash(outline, [lacquer, lacquer.Mix(Lacquer, .5f)], plaque.Y, plaque.Bottom);
-        b.Line(outline, IsHovered(button) ? PaleGold : Gold, 1.2f);
-        WriteCentred(button, plaque, IsHovered(button) ? Snow : Paper);
+        brush.Wash(outline, [lacquer, lacquer.Mix(Lacquer, .5f)], plaque.Y, plaque.Bottom);
+        brush.Line(outline, hovered ? PaleGold : Gold, 1.2f);
     }
 
     /// <summary>A province's button is named by its id, and lies in the map's own coordinates.</summary>

@@ -4,7 +4,7 @@ using Vermilion.Platform;
 namespace Vermilion.Art;
 
 /// <summary>One frame's painting of widgets: paper to read from, cinnabar lacquer and gold for what can be pressed.</summary>
-sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, PictureCache pictures)
+sealed partial class WidgetPainter(SKCanvas canvas, Brush b, Stage stage, PictureCache pictures, PlaqueCache plaques)
 {
     /// <summary>A Kai face is drawn with a fine brush; on a screen it reads better a little heavier.</summary>
     const float TextWeight = .25f;
