@@ -51,6 +51,26 @@ public class RosterTests
         Assert.InRange(Raw.concubine.Average(row => row.p[ability]), consortsMean - 5, consortsMean + 5);
     }
 
+    /// <summary>
+    /// What a person is remembered for puts him among the first or the last of all officials in it: no more than the given
+    /// share of the roster stands above him, or below him when the share is negative.
+    /// </summary>
+    [Theory]
+    [InlineData("呼延贊", Ability.Fight, 33)] // a fighting general
+    [InlineData("呼延贊", Ability.LoyalSpirit, 10)] // who had his loyalty tattooed on his skin
+    [InlineData("左良玉", Ability.Fight, 33)] // the greatest army of his day, however he used it
+    [InlineData("董宣", Ability.Honesty, 10)] // the unbending magistrate who died owning a quilt
+    [InlineData("李光地", Ability.Fight, -33)] // a scholar who never led troops
+    [InlineData("子蘭", Ability.Honesty, -10)] // the slanderer who urged his father into Qin
+    [InlineData("子蘭", Ability.LoyalSpirit, -10)]
+    public void AnOfficialStandsOutInWhatHeIsRememberedFor(string name, int ability, int percent)
+    {
+        var value = Raw.minister[Raw.GetMinisterId(name)].p[ability];
+        var beyond = Raw.minister.Count(row => percent > 0 ? row.p[ability] > value : row.p[ability] < value);
+
+        Assert.True(beyond * 100 <= Math.Abs(percent) * Raw.minister.Count, $"{name}: {value.Text()}, and {beyond.Text()} beyond him");
+    }
+
     [Fact]
     public void JustThoseWhomNoExaminationFindsHaveAnEncounter()
     {
