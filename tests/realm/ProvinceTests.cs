@@ -118,6 +118,33 @@ public class ProvinceTests : RealmTest
     }
 
     [Theory]
+    [InlineData(Post.Rebel)]
+    [InlineData(Post.Dead)]
+    [InlineData(Post.Prisoner)]
+    [InlineData(Post.Commoner)]
+    [InlineData(Post.Captive)]
+    public void OnlyServingOfficialsAreOfferedOrSentOnMissions(int post)
+    {
+        var outcast = Appoint(1, post, 1);
+        Assert.Equal(["", Governor(1).name], Hebei.GetFreeMinisterList());
+        Assert.Equal(["", Governor(1).name], Hebei.GetTrainMinisterList());
+        Assert.Equal(["", Governor(1).name + " +3"], Hebei.GetDevelopMinisterList(Mission.Agriculture));
+        Assert.Equal(2, Hebei.ministerCount);
+
+        (Hebei.money, Hebei.food) = (100, 100);
+        Load("", "10", "");
+        Type("soldierRecuitNo", "1");
+        foreach (var dropdown in (string[])["transferMinister", "soldierRecuitMinister", "trainMinister"]) Choose(dropdown, outcast.name);
+        Choose("transferPlace", Capital.name);
+        Refused(() => Order("transfer"), "noAvailableMinister");
+        Refused(() => Order("soldierRecuit"), "noAvailableMinister");
+        Refused(() => Order("placeTrain"), "noAvailableMinister");
+        Choose("developMinister1", outcast.name + " +3");
+        Order("develop");
+        Assert.Equal(Mission.None, outcast.missionId);
+    }
+
+    [Theory]
     [InlineData("", "", "", "mustBePositiveInt")]
     [InlineData("-5", "10", "", "mustBePositiveInt")]
     [InlineData("1", "", "99999999999", "mustBePositiveInt")]

@@ -120,5 +120,10 @@ public sealed partial class Place
         return Decree("scoutMsg", name);
     }
 
-    Minister? OfficialNamed(string officialName) => game.minister.ElementAtOrDefault(raw.GetMinisterId(officialName));
+    /// <summary>
+    /// The official whom a dropdown names, if he serves. A name left over from before he was dismissed, imprisoned or
+    /// lost names nobody, as the empty choice does.
+    /// </summary>
+    Minister? OfficialNamed(string officialName) =>
+        game.minister.ElementAtOrDefault(raw.GetMinisterId(officialName)) is { IsInService: true } official ? official : null;
 }
