@@ -94,6 +94,7 @@ public class ProvinceTests : RealmTest
     [InlineData(0, 30, 30, 0, 60)]
     [InlineData(60_000_000, 60_000_000, 99_999_999, 25, 50)]
     [InlineData(100, -100, 0, 0, 0)]
+    [InlineData(0, 0, 0, 0, 0)]
     public void TroopsMergeByTheirNumbers(int present, int joining, int soldiers, int skill, int morale)
     {
         Garrison(Hebei, present, 50, 40);
