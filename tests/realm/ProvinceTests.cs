@@ -148,7 +148,9 @@ public class ProvinceTests : RealmTest
     [Theory]
     [InlineData("", "", "", "mustBePositiveInt")]
     [InlineData("-5", "10", "", "mustBePositiveInt")]
-    [InlineData("1", "", "99999999999", "mustBePositiveInt")]
+    [InlineData("1", "", "99999999999", "exceedMax")]
+    [InlineData("-1", "", "99999999999", "mustBePositiveInt")]
+    [InlineData("", "99999999999", "-1", "exceedMax")]
     [InlineData("89", "18", "230", "notEnoughSoldier")]
     [InlineData("88", "18", "230", "notEnoughMoney")]
     [InlineData("88", "17", "230", "notEnoughFood")]
@@ -242,6 +244,8 @@ public class ProvinceTests : RealmTest
         var recruiter = Appoint(1, Post.ProvincialOfficial, 1);
         (Governor(1).placeId, Hebei.money, Hebei.soldier) = (governed ? 1 : 2, recruits, 0);
         Refused(() => Order("soldierRecuit"), "mustBePositiveInt");
+        Type("soldierRecuitNo", "99999999999");
+        Refused(() => Order("soldierRecuit"), "exceedMax");
         Type("soldierRecuitNo", $"{recruits + 1}");
         Refused(() => Order("soldierRecuit"), "soldierRecuitMaxExceed");
         Type("soldierRecuitNo", $"{recruits}");
@@ -259,7 +263,7 @@ public class ProvinceTests : RealmTest
     {
         Refused(() => Order("soldierFire"), "mustBePositiveInt");
         Type("soldierFireNo", "2147483648");
-        Refused(() => Order("soldierFire"), "mustBePositiveInt");
+        Refused(() => Order("soldierFire"), "exceedMax");
         Type("soldierFireNo", "89");
         Refused(() => Order("soldierFire"), "notEnoughSoldier");
         Type("soldierFireNo", "88");
