@@ -16,4 +16,7 @@ public static class Numbers
 
     public static bool TryParse(string? text, out int number) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
+
+    /// <summary>Whether the text is digits alone, too many for a 32-bit number.</summary>
+    public static bool IsTooLarge(string text) => text != "" && text.All(char.IsAsciiDigit) && !TryParse(text, out _);
 }

@@ -59,6 +59,13 @@ public abstract class Entity(CurrentData game) : ByName, IListRow
         return Numbers.TryParse(text, out var number) ? number : null;
     }
 
+    /// <summary>
+    /// Refuses the number typed in an input. Digits alone that no amount can reach exceed every maximum; anything else,
+    /// a sign, a fraction or a word, is not a positive whole number.
+    /// </summary>
+    protected Result RefuseNumber(string input, string panel = "info") =>
+        Refuse(Numbers.IsTooLarge(game.host.Input.GetInputValue(input, panel)) ? "exceedMax" : "mustBePositiveInt");
+
     protected string Chosen(string dropdown) => game.host.Input.GetInputValue(dropdown, "info_dropdown");
 
     protected Place? ChosenPlace(string dropdown) => game.place.ElementAtOrDefault(raw.GetPlaceId(Chosen(dropdown)));

@@ -64,8 +64,9 @@ sealed class Boxes(UIControl ui)
     {
         Scene.actionPanel.Hide();
         ui.Sound.PlayClick();
-        ui.LoadEvent();
+        // The ending comes before the next box: a dead emperor's walk goes no further.
         EndReignIfDead();
+        ui.LoadEvent();
     }
 
     public void HideMsg()

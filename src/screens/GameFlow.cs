@@ -118,8 +118,10 @@ sealed class GameFlow(UIControl ui)
         ui.Game.EndMonth();
     }
 
+    /// <summary>An ended reign shows no more of its season's events and is not autosaved, so the autosave keeps the last living season.</summary>
     public void EndGame(string image)
     {
+        ui.evtId = EventWalk.Idle;
         Scene.selectPanel.Hide();
         Scene.listPanel.Hide();
         Scene.infoPanel.Hide();

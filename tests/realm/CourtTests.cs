@@ -101,10 +101,13 @@ public class CourtTests : RealmTest
     [Theory]
     [InlineData("foodBuy", "", "mustBePositiveInt")]
     [InlineData("foodBuy", "-", "mustBePositiveInt")]
-    [InlineData("foodBuy", "2147483648", "mustBePositiveInt")]
+    [InlineData("foodBuy", "2147483648", "exceedMax")]
+    [InlineData("foodBuy", "-2147483649", "mustBePositiveInt")]
+    [InlineData("foodBuy", "+2147483648", "mustBePositiveInt")]
     [InlineData("foodBuy", "2147483647", "exceedMax")]
     [InlineData("foodSell", "-1", "mustBePositiveInt")]
     [InlineData("foodSell", "10001", "exceedMax")]
+    [InlineData("foodSell", "99999999999", "exceedMax")]
     public void BadGrainAmountsAreRefused(string order, string amount, string refusal)
     {
         Type("foodAmount", amount);
@@ -117,7 +120,9 @@ public class CourtTests : RealmTest
     [InlineData("20", "", "mustBePositiveInt")]
     [InlineData("20", "101", "exceedMax")]
     [InlineData("1e2", "20", "mustBePositiveInt")]
-    [InlineData("20", "4294967316", "mustBePositiveInt")]
+    [InlineData("99999999999", "-1", "exceedMax")]
+    [InlineData("20", "4294967316", "exceedMax")]
+    [InlineData("20", "4294967316.0", "mustBePositiveInt")]
     public void BothTaxRatesAreSetOrNeither(string tax, string transfer, string refusal)
     {
         Type("taxRate", tax, "select");
@@ -253,11 +258,13 @@ public class CourtTests : RealmTest
     {
         Refused(() => Court.Action("attack"), "noAvailablePlace");
         Choose("attackPlace", Japanese.name);
-        foreach (var soldiers in new[] { "", "0", "-5", "4294967396", "100.0" })
+        foreach (var soldiers in new[] { "", "0", "-5", "-4294967396", "100.0" })
         {
             Type("soldierAttackNo", soldiers);
             Refused(() => Court.Action("attack"), "mustBePositiveInt");
         }
+        Type("soldierAttackNo", "4294967396");
+        Refused(() => Court.Action("attack"), "exceedMax");
         Type("soldierAttackNo", "101");
         Refused(() => Court.Action("attack"), "notEnoughSoldier");
 

@@ -126,13 +126,16 @@ public class OfficialTests : RealmTest
         Assert.Equal((0, Post.ProvincialOfficial, Post.Governor), (game.place[3].lordId, Governor(3).jobId, Governor(1).jobId));
     }
 
-    [Fact]
-    public void AGeneralWhoLeavesHisOfficeLeavesTheDrillBehind()
+    [Theory]
+    [InlineData(Mission.Training, Mission.None)]
+    [InlineData(Mission.Agriculture, Mission.Agriculture)]
+    [InlineData(Mission.PublicOrder, Mission.PublicOrder)]
+    public void AGeneralWhoLeavesHisOfficeLeavesOnlyTheDrillBehind(int mission, int missionAfter)
     {
         var general = Holder(Post.GrandGeneral);
-        general.missionId = Mission.Training;
+        (general.missionId, general.missionId2) = (mission, 0);
         general.Action("ministerJobChange", Post.Rites);
-        Assert.Equal((Post.Rites, Mission.None), (general.jobId, general.missionId));
+        Assert.Equal((Post.Rites, missionAfter, 0), (general.jobId, general.missionId, general.missionId2));
     }
 
     [Fact]

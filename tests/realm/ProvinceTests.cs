@@ -94,6 +94,7 @@ public class ProvinceTests : RealmTest
     [InlineData(0, 30, 30, 0, 60)]
     [InlineData(60_000_000, 60_000_000, 99_999_999, 25, 50)]
     [InlineData(100, -100, 0, 0, 0)]
+    [InlineData(0, 0, 0, 0, 0)]
     public void TroopsMergeByTheirNumbers(int present, int joining, int soldiers, int skill, int morale)
     {
         Garrison(Hebei, present, 50, 40);
@@ -118,9 +119,38 @@ public class ProvinceTests : RealmTest
     }
 
     [Theory]
+    [InlineData(Post.Rebel)]
+    [InlineData(Post.Dead)]
+    [InlineData(Post.Prisoner)]
+    [InlineData(Post.Commoner)]
+    [InlineData(Post.Captive)]
+    public void OnlyServingOfficialsAreOfferedOrSentOnMissions(int post)
+    {
+        var outcast = Appoint(1, post, 1);
+        Assert.Equal(["", Governor(1).name], Hebei.GetFreeMinisterList());
+        Assert.Equal(["", Governor(1).name], Hebei.GetTrainMinisterList());
+        Assert.Equal(["", Governor(1).name + " +3"], Hebei.GetDevelopMinisterList(Mission.Agriculture));
+        Assert.Equal(2, Hebei.ministerCount);
+
+        (Hebei.money, Hebei.food) = (100, 100);
+        Load("", "10", "");
+        Type("soldierRecuitNo", "1");
+        foreach (var dropdown in (string[])["transferMinister", "soldierRecuitMinister", "trainMinister"]) Choose(dropdown, outcast.name);
+        Choose("transferPlace", Capital.name);
+        Refused(() => Order("transfer"), "noAvailableMinister");
+        Refused(() => Order("soldierRecuit"), "noAvailableMinister");
+        Refused(() => Order("placeTrain"), "noAvailableMinister");
+        Choose("developMinister1", outcast.name + " +3");
+        Order("develop");
+        Assert.Equal(Mission.None, outcast.missionId);
+    }
+
+    [Theory]
     [InlineData("", "", "", "mustBePositiveInt")]
     [InlineData("-5", "10", "", "mustBePositiveInt")]
-    [InlineData("1", "", "99999999999", "mustBePositiveInt")]
+    [InlineData("1", "", "99999999999", "exceedMax")]
+    [InlineData("-1", "", "99999999999", "mustBePositiveInt")]
+    [InlineData("", "99999999999", "-1", "exceedMax")]
     [InlineData("89", "18", "230", "notEnoughSoldier")]
     [InlineData("88", "18", "230", "notEnoughMoney")]
     [InlineData("88", "17", "230", "notEnoughFood")]
@@ -214,6 +244,8 @@ public class ProvinceTests : RealmTest
         var recruiter = Appoint(1, Post.ProvincialOfficial, 1);
         (Governor(1).placeId, Hebei.money, Hebei.soldier) = (governed ? 1 : 2, recruits, 0);
         Refused(() => Order("soldierRecuit"), "mustBePositiveInt");
+        Type("soldierRecuitNo", "99999999999");
+        Refused(() => Order("soldierRecuit"), "exceedMax");
         Type("soldierRecuitNo", $"{recruits + 1}");
         Refused(() => Order("soldierRecuit"), "soldierRecuitMaxExceed");
         Type("soldierRecuitNo", $"{recruits}");
@@ -231,7 +263,7 @@ public class ProvinceTests : RealmTest
     {
         Refused(() => Order("soldierFire"), "mustBePositiveInt");
         Type("soldierFireNo", "2147483648");
-        Refused(() => Order("soldierFire"), "mustBePositiveInt");
+        Refused(() => Order("soldierFire"), "exceedMax");
         Type("soldierFireNo", "89");
         Refused(() => Order("soldierFire"), "notEnoughSoldier");
         Type("soldierFireNo", "88");

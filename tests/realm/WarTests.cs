@@ -74,6 +74,16 @@ public class WarTests : RealmTest
     }
 
     [Fact]
+    public void AWipedOutContingentOfAFormerAllyBringsNothingHome()
+    {
+        var war = Invasion(1000);
+        Garrison(Korean, 0, 0, 0);
+        Reinforce(war, Korean, 0);
+        war.EndMonth();
+        Assert.Equal(((0, 0, 0), -1), (GarrisonOf(Korean), war.alliancePlaceId));
+    }
+
+    [Fact]
     public void AnEmptyProvinceFallsAtOnce()
     {
         Garrison(Hebei, 0, 0, 0);

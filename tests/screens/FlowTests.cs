@@ -144,7 +144,7 @@ public class FlowTests : ScreenTest
         Assert.Equal(("politicPalace", "李治", 3), (Player.Showing, Game.king.name, Game.king.gen));
     }
 
-    /// <summary>An emperor who dies of the season's last event is autosaved so, and his reign ends with the first box after the load.</summary>
+    /// <summary>An emperor who is already dead when a game is loaded ends his reign with the first box that closes.</summary>
     [Fact]
     public void NoListStaysOpenOverTheEndScreen()
     {
@@ -180,6 +180,26 @@ public class FlowTests : ScreenTest
 
         AssertOutcome("花甲慶壽");
         Assert.Equal(("palace", "太平"), (Player.Showing, Game.child[^1].name));
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData("birthday", "fairy")]
+    public void AReignThatEndsMidWalkShowsNothingMoreAndIsNotAutosaved(params string[] behind)
+    {
+        BeginInPalace();
+        var lastLivingSeason = Folder.Read("/Save0");
+        Game.evt.AddRange([new(Game, "headache"), .. behind.Select(key => new Event(Game, key))]);
+        EndSeason();
+        AssertOutcome("頭痛欲裂");
+        Player.Tap("headache1");
+        var (money, happy) = (Game.Capital.money, Game.king.happy);
+
+        AssertOutcome("頭痛欲裂");
+        Assert.Equal(("end", money, happy), (Player.Showing, Game.Capital.money, Game.king.happy));
+        Assert.Equal(lastLivingSeason, Folder.Read("/Save0"));
+        Player.TapAnywhere();
+        Assert.Equal("gamePrince", Player.Showing);
     }
 
     [Fact]

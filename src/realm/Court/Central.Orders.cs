@@ -120,7 +120,7 @@ public sealed partial class Central
     Result Attack(Minister general)
     {
         if (ChosenPlace("attackPlace") is not { } target) return Refuse("noAvailablePlace");
-        if (TypedNumber("soldierAttackNo") is not (> 0 and var soldiers)) return Refuse("mustBePositiveInt");
+        if (TypedNumber("soldierAttackNo") is not (> 0 and var soldiers)) return RefuseNumber("soldierAttackNo");
         if (soldiers > Capital.soldier) return Refuse("notEnoughSoldier");
 
         if (target.Owner.HasTreaty) game.TriggerActions("cancelPact", target.countryId, -1);
@@ -129,7 +129,7 @@ public sealed partial class Central
 
     Result BuyGrain(Minister trader)
     {
-        if (TypedNumber("foodAmount") is not (>= 0 and var grain)) return Refuse("mustBePositiveInt");
+        if (TypedNumber("foodAmount") is not (>= 0 and var grain)) return RefuseNumber("foodAmount");
 
         var price = grain / foodBuyPrice;
         if (Capital.money < price) return Refuse("exceedMax");
@@ -140,7 +140,7 @@ public sealed partial class Central
 
     Result SellGrain(Minister trader)
     {
-        if (TypedNumber("foodAmount") is not (>= 0 and var grain)) return Refuse("mustBePositiveInt");
+        if (TypedNumber("foodAmount") is not (>= 0 and var grain)) return RefuseNumber("foodAmount");
         if (Capital.food < grain) return Refuse("exceedMax");
 
         var proceeds = grain / foodSellPrice;
@@ -157,9 +157,9 @@ public sealed partial class Central
 
     Result SetTaxRates()
     {
-        if (TypedNumber("taxRate", "select") is not (>= 0 and var tax)) return Refuse("mustBePositiveInt");
+        if (TypedNumber("taxRate", "select") is not (>= 0 and var tax)) return RefuseNumber("taxRate", "select");
         if (tax > constant.general.pMax) return Refuse("exceedMax");
-        if (TypedNumber("transferRate", "select") is not (>= 0 and var transfer)) return Refuse("mustBePositiveInt");
+        if (TypedNumber("transferRate", "select") is not (>= 0 and var transfer)) return RefuseNumber("transferRate", "select");
         if (transfer > constant.general.pMax) return Refuse("exceedMax");
 
         transferRate = transfer;

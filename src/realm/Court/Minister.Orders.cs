@@ -55,8 +55,8 @@ public sealed partial class Minister
 
         holder?.TakePost(jobId);
         if (jobId == Post.Tutor) LeavePupil();
-        // Only a grand general drills the capital's army, and only he can be told to stop.
-        if (jobId == Post.GrandGeneral) missionId = Mission.None;
+        // Only a grand general drills the capital's army, so the drill stays behind with the office; any other work goes with him.
+        if (jobId == Post.GrandGeneral && missionId == Mission.Training) missionId = Mission.None;
         TakePost(post);
         return Outcome("ministerJobChange", AppointmentText(holder));
     }

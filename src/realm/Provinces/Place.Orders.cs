@@ -36,7 +36,7 @@ public sealed partial class Place
     /// <summary>The goods leave now and arrive at the end of the turn.</summary>
     Result Transfer()
     {
-        if (TypedCargo() is not { } cargo) return Refuse("mustBePositiveInt");
+        if (TypedCargo() is not { } cargo) return RefuseCargo();
         if (soldier < cargo.Soldiers) return Refuse("notEnoughSoldier");
         if (money < cargo.Money) return Refuse("notEnoughMoney");
         if (food < cargo.Grain) return Refuse("notEnoughFood");
@@ -64,6 +64,13 @@ public sealed partial class Place
             ? new Cargo(soldiers, coin, grain)
             : null;
 
+    /// <summary>Refuses the first amount that is no whole number of zero or more, or a load of nothing at all.</summary>
+    Result RefuseCargo()
+    {
+        string[] amounts = ["soldierTransfer", "moneyTransfer", "foodTransfer"];
+        return RefuseNumber(Array.Find(amounts, input => TypedNumber(input, ifEmpty: 0) is not >= 0) ?? amounts[0]);
+    }
+
     /// <summary>Only money draws bandits, and an escort of wisdom 25 always avoids them.</summary>
     bool MeetsBandits(Minister escort, Cargo cargo) =>
         cargo.Money > 0 && game.NewDice().NextDouble() > (float)escort.wisdom / constant.general.pMax * 2 + 0.5;
@@ -71,7 +78,7 @@ public sealed partial class Place
     /// <summary>The recruits are paid now and join at the end of the turn. Honest officials make it less hated.</summary>
     Result SoldierRecuit()
     {
-        if (TypedNumber("soldierRecuitNo") is not (> 0 and var recruits)) return Refuse("mustBePositiveInt");
+        if (TypedNumber("soldierRecuitNo") is not (> 0 and var recruits)) return RefuseNumber("soldierRecuitNo");
         if (recruits > soldierRecuitMax) return Refuse("soldierRecuitMaxExceed");
         if (OfficialNamed(Chosen("soldierRecuitMinister")) is not { } recruiter) return Refuse("noAvailableMinister");
 
@@ -87,7 +94,7 @@ public sealed partial class Place
 
     Result SoldierFire()
     {
-        if (TypedNumber("soldierFireNo") is not (> 0 and var discharged)) return Refuse("mustBePositiveInt");
+        if (TypedNumber("soldierFireNo") is not (> 0 and var discharged)) return RefuseNumber("soldierFireNo");
         if (soldier < discharged) return Refuse("notEnoughSoldier");
 
         ChangeValue("soldier", -discharged);
@@ -120,5 +127,10 @@ public sealed partial class Place
         return Decree("scoutMsg", name);
     }
 
-    Minister? OfficialNamed(string officialName) => game.minister.ElementAtOrDefault(raw.GetMinisterId(officialName));
+    /// <summary>
+    /// The official whom a dropdown names, if he serves. A name left over from before he was dismissed, imprisoned or
+    /// lost names nobody, as the empty choice does.
+    /// </summary>
+    Minister? OfficialNamed(string officialName) =>
+        game.minister.ElementAtOrDefault(raw.GetMinisterId(officialName)) is { IsInService: true } official ? official : null;
 }

@@ -42,10 +42,13 @@ public sealed partial class Place
     /// <summary>Those stationed here who have appeared, in service or not.</summary>
     IEnumerable<Minister> Officials => Stationed.Where(official => official.HasAppeared);
 
-    /// <summary>Those who are idle or developing, which any other order may interrupt.</summary>
-    List<Minister> FreeOfficials => [.. Officials.Where(official => official.missionId < Mission.Training)];
+    /// <summary>Those stationed here who hold a post, and so can be sent on a mission; rebels, the dead, prisoners, commoners and captives cannot.</summary>
+    IEnumerable<Minister> Serving => Stationed.Where(official => official.IsInService);
 
-    List<Minister> PossibleTrainers => [.. Officials.Where(official => official.missionId <= Mission.Training)];
+    /// <summary>Those who serve and are idle or developing, which any other order may interrupt.</summary>
+    List<Minister> FreeOfficials => [.. Serving.Where(official => official.missionId < Mission.Training)];
+
+    List<Minister> PossibleTrainers => [.. Serving.Where(official => official.missionId <= Mission.Training)];
     Minister? LeastLoyal => Officials.MinBy(official => official.loyalty);
     Minister? Trainer => Array.Find(Stationed, official => official.missionId == Mission.Training);
 

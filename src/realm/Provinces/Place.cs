@@ -66,12 +66,15 @@ public sealed partial class Place(CurrentData game, RawPlace place, int _id) : E
     /// <summary>Changes the amount of that name within its bounds. An empty garrison has neither skill nor morale.</summary>
     public void ChangeValue(string _key, int _change) => Change(_key, _change);
 
-    /// <summary>Merges troops into the garrison, averaging skill and morale by their numbers.</summary>
+    /// <summary>
+    /// Merges troops into the garrison, averaging skill and morale by their numbers. No troops joining none leave it
+    /// empty, and an empty garrison has neither skill nor morale.
+    /// </summary>
     public void AddSoldier(int _newSoldier, int _newSkill, int _newMorale)
     {
         if (soldier == 0)
         {
-            (soldier, skill, morale) = (_newSoldier, _newSkill, _newMorale);
+            (soldier, skill, morale) = _newSoldier == 0 ? (0, 0, 0) : (_newSoldier, _newSkill, _newMorale);
             return;
         }
         (skill, morale) = (Blend(skill, _newSkill), Blend(morale, _newMorale));
