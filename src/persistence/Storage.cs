@@ -13,8 +13,13 @@ public sealed class Storage
 
     readonly IDataFolder folder;
 
+    /// <summary>What the player is to be told of what befell his files while the game was starting, before anyone listened.</summary>
+    readonly List<string> startupNotices = [];
+
     /// <summary>A cross-game record that could not be used still lies in the folder, and nothing may be written over it.</summary>
     bool goalInTheWay;
+
+    bool started;
 
     /// <summary>Settles what the last run left half written, then reads the cross-game record or starts one.</summary>
     public Storage(RawData raw, IDataFolder folder, ResourceFolder resources, IClock clock, ILog log)
@@ -23,10 +28,14 @@ public sealed class Storage
         hash = new(hashPath, goalPath, savePath, raw.constant.general.saveCount, folder, log);
         goal = ReadGoal() ?? StartGoal();
         hash.ListEverySlot();
+        started = true;
     }
 
-    /// <summary>A slot or the cross-game record could not be written. The earlier file still stands.</summary>
-    public event Action? WriteFailed;
+    /// <summary>Something has befallen the player's files that he must be told of, such as a failed write. With the words to tell him.</summary>
+    public event Action<string>? Notice;
+
+    /// <summary>What befell the files as the game started, for the player to read before anything else: each once, in order.</summary>
+    public IReadOnlyList<string> StartupNotices => startupNotices;
 
     public HashData hash { get; }
 
@@ -49,7 +58,7 @@ public sealed class Storage
         var path = SlotPath(slot);
         var gameSaved = Log.Attempt($"write {path}", () => new SaveData().Save(game, path, hash));
         var goalSaved = TryWrite(goal);
-        if (!gameSaved || !goalSaved) WriteFailed?.Invoke();
+        if (!gameSaved || !goalSaved) Tell("saveFailed");
         return gameSaved;
     }
 
@@ -75,7 +84,15 @@ public sealed class Storage
 
     internal void Write(GoalData record)
     {
-        if (!TryWrite(record)) WriteFailed?.Invoke();
+        if (!TryWrite(record)) Tell("saveFailed");
+    }
+
+    /// <summary>Until the game has started, nothing listens yet: what went wrong is kept for it to show first.</summary>
+    void Tell(string messageKey, params string[] values)
+    {
+        var text = Raw.effect[messageKey].Output(values);
+        if (started) Notice?.Invoke(text);
+        else if (!startupNotices.Contains(text)) startupNotices.Add(text);
     }
 
     GoalData? ReadGoal()

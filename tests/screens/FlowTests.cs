@@ -97,6 +97,20 @@ public class FlowTests : ScreenTest
         Assert.Equal("palace", Player.Showing);
     }
 
+    [Fact]
+    public void AFirstRunInAFolderThatCannotBeWrittenSaysSoBeforeTheFirstTap_AndPlayGoesOn()
+    {
+        Restart(new FullDisk { IsFull = true });
+        AssertRefused("saveFailed");
+        Assert.Equal("start", Player.Showing);
+
+        Player.TapAnywhere();
+        Assert.Equal("startChoice", Player.Showing);
+        Player.Tap("storyChoice", "0");
+        AssertRefused("saveFailed");
+        Assert.Equal("nameInput", Player.Showing);
+    }
+
     public static TheoryData<string, string, Action<CurrentData>> Endings => new()
     {
         { "end1", "gamePrince", game => game.king.life = 1 },
