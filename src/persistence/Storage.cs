@@ -128,6 +128,7 @@ public sealed class Storage
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{goalPath}.damaged{n.Text()}").First(path => !folder.Exists(path));
             folder.Move(goalPath, aside);
             Log.Write($"Moved {goalPath} aside to {aside}; first-run values stand in for it.");
+            Tell("goalReset", aside.TrimStart('/'));
         }
         goalInTheWay = false;
     }

@@ -2,6 +2,7 @@ using Vermilion.Content;
 using Vermilion.Persistence;
 using Vermilion.Platform;
 using Vermilion.Realm;
+using Vermilion.Tests.Persistence;
 
 namespace Vermilion.Tests.Screens;
 
@@ -109,6 +110,19 @@ public class FlowTests : ScreenTest
         Player.Tap("storyChoice", "0");
         AssertRefused("saveFailed");
         Assert.Equal("nameInput", Player.Showing);
+    }
+
+    [Fact]
+    public void WhatBefellTheFilesAtStartUpIsToldABoxAtATime()
+    {
+        var disk = Folders.Played();
+        disk.Write("/Goal", [1]);
+        Restart(new FaultyFolder(disk) { Fails = change => change > 0 });
+
+        Assert.Equal(("錯誤", Raw.effect["goalReset"].Output(["Goal.damaged1"])), (Player.Title, Player.BoxText));
+        Player.TapAnywhere();
+        AssertRefused("saveFailed");
+        Assert.Equal("start", Player.Showing);
     }
 
     public static TheoryData<string, string, Action<CurrentData>> Endings => new()

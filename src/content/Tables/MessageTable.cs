@@ -111,5 +111,6 @@ static class MessageTable
         new("startHint", "點擊畫面開始"),
         new("endHint", "點擊畫面繼續"),
         new("emptyList", "暫無記錄"),
+        new("goalReset", "歷代記錄無法讀取，已將原檔改名為「{0}」保留。遇過的官員與妃嬪、媲美的帝王、成就與歷史劇本，自此從頭記錄；存檔不受影響。"),
     ];
 }
