@@ -25,6 +25,7 @@ public sealed class Storage
     public Storage(RawData raw, IDataFolder folder, ResourceFolder resources, IClock clock, ILog log)
     {
         (Raw, this.folder, Resources, Clock, Log) = (raw, folder, resources, clock, log);
+        if (!IsClaimed) Tell("folderShared");
         hash = new(hashPath, goalPath, savePath, raw.constant.general.saveCount, folder, log);
         goal = ReadGoal() ?? StartGoal();
         hash.ListEverySlot();
@@ -38,6 +39,9 @@ public sealed class Storage
     public IReadOnlyList<string> StartupNotices => startupNotices;
 
     public HashData hash { get; }
+
+    /// <summary>False where another copy of the game may be using the folder. This one then reads it and writes nothing.</summary>
+    public bool IsClaimed => folder is not UnclaimedFolder;
 
     public GoalData goal { get; }
 
@@ -55,6 +59,12 @@ public sealed class Storage
     /// <returns>Whether the slot now holds the game.</returns>
     public bool SaveGame(CurrentData game, int slot)
     {
+        if (!IsClaimed)
+        {
+            Tell("folderShared");
+            return false;
+        }
+
         var path = SlotPath(slot);
         var gameSaved = Log.Attempt($"write {path}", () => new SaveData().Save(game, path, hash));
         var goalSaved = TryWrite(goal);
@@ -82,9 +92,10 @@ public sealed class Storage
     /// <summary>Writes the best values that have risen since the last write.</summary>
     public void Close() => goal.SaveGoalData();
 
+    /// <summary>Where the folder is not claimed, the player has been told that nothing is kept, and is not told again at every mark.</summary>
     internal void Write(GoalData record)
     {
-        if (!TryWrite(record)) Tell("saveFailed");
+        if (IsClaimed && !TryWrite(record)) Tell("saveFailed");
     }
 
     /// <summary>Until the game has started, nothing listens yet: what went wrong is kept for it to show first.</summary>

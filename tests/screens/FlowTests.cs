@@ -125,6 +125,28 @@ public class FlowTests : ScreenTest
         Assert.Equal("start", Player.Showing);
     }
 
+    [Fact]
+    public void AGameThatMayNotBeAloneSaysSoAtStartUp_PlaysOn_AndSavesNothing()
+    {
+        var disk = Folders.Played();
+        var before = disk.Copy().Files;
+        Restart(new UnclaimedFolder(disk));
+        AssertRefused("folderShared");
+
+        Player.TapAnywhere();
+        Player.Tap("continueChoice", "1");
+        Assert.Equal(Folders.OldMoney, Game.Capital.money);
+        Player.Tap("gameSystem", "saveChoice", "2");
+        AssertRefused("folderShared");
+        Player.Tap("gameSystem", "startScreen");
+        Player.TapAnywhere();
+        Player.Tap("storyChoice", "1");
+        Assert.Equal("nameInput", Player.Showing);
+        Player.UI.Close();
+
+        Assert.Equal(before, disk.Files);
+    }
+
     public static TheoryData<string, string, Action<CurrentData>> Endings => new()
     {
         { "end1", "gamePrince", game => game.king.life = 1 },
