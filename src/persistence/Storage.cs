@@ -40,9 +40,6 @@ public sealed class Storage
 
     public HashData hash { get; }
 
-    /// <summary>False where another copy of the game may be using the folder. This one then reads it and writes nothing.</summary>
-    public bool IsClaimed => folder is not UnclaimedFolder;
-
     public GoalData goal { get; }
 
     internal RawData Raw { get; }
@@ -52,6 +49,9 @@ public sealed class Storage
     internal IClock Clock { get; }
 
     internal ILog Log { get; }
+
+    /// <summary>False where another copy of the game may be using the folder. This one then reads it and writes nothing.</summary>
+    bool IsClaimed => folder is not UnclaimedFolder;
 
     public string SlotPath(int slot) => hash.SlotPath(slot);
 
