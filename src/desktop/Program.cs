@@ -24,11 +24,12 @@ static class Program
 
     static void Play()
     {
-        var folder = DataFolder.Open();
-        using var claim = folder.TryLock() ?? throw new StartupException("遊戲已在執行中。 The game is already running.");
+        var log = new ConsoleLog();
+        var disk = DataFolder.Open();
+        using var claim = disk.TryLock(log);
+        IDataFolder folder = claim is null ? new UnclaimedFolder(disk) : disk;
 
         var clock = new SystemClock();
-        var log = new ConsoleLog();
         var stage = new Stage(new LetteringMetrics());
         var scheduler = new Scheduler(clock);
         using var painter = new StagePainter(stage);

@@ -13,20 +13,30 @@ public sealed class Storage
 
     readonly IDataFolder folder;
 
+    /// <summary>What the player is to be told of what befell his files while the game was starting, before anyone listened.</summary>
+    readonly List<string> startupNotices = [];
+
     /// <summary>A cross-game record that could not be used still lies in the folder, and nothing may be written over it.</summary>
     bool goalInTheWay;
+
+    bool started;
 
     /// <summary>Settles what the last run left half written, then reads the cross-game record or starts one.</summary>
     public Storage(RawData raw, IDataFolder folder, ResourceFolder resources, IClock clock, ILog log)
     {
         (Raw, this.folder, Resources, Clock, Log) = (raw, folder, resources, clock, log);
+        if (!IsClaimed) Tell("folderShared");
         hash = new(hashPath, goalPath, savePath, raw.constant.general.saveCount, folder, log);
         goal = ReadGoal() ?? StartGoal();
         hash.ListEverySlot();
+        started = true;
     }
 
-    /// <summary>A slot or the cross-game record could not be written. The earlier file still stands.</summary>
-    public event Action? WriteFailed;
+    /// <summary>Something has befallen the player's files that he must be told of, such as a failed write. With the words to tell him.</summary>
+    public event Action<string>? Notice;
+
+    /// <summary>What befell the files as the game started, for the player to read before anything else: each once, in order.</summary>
+    public IReadOnlyList<string> StartupNotices => startupNotices;
 
     public HashData hash { get; }
 
@@ -40,16 +50,25 @@ public sealed class Storage
 
     internal ILog Log { get; }
 
+    /// <summary>False where another copy of the game may be using the folder. This one then reads it and writes nothing.</summary>
+    bool IsClaimed => folder is not UnclaimedFolder;
+
     public string SlotPath(int slot) => hash.SlotPath(slot);
 
     /// <summary>Writes the game to a slot, and the cross-game record if it has changed since its last write.</summary>
     /// <returns>Whether the slot now holds the game.</returns>
     public bool SaveGame(CurrentData game, int slot)
     {
+        if (!IsClaimed)
+        {
+            Tell("folderShared");
+            return false;
+        }
+
         var path = SlotPath(slot);
         var gameSaved = Log.Attempt($"write {path}", () => new SaveData().Save(game, path, hash));
         var goalSaved = TryWrite(goal);
-        if (!gameSaved || !goalSaved) WriteFailed?.Invoke();
+        if (!gameSaved || !goalSaved) Tell("saveFailed");
         return gameSaved;
     }
 
@@ -73,9 +92,18 @@ public sealed class Storage
     /// <summary>Writes the best values that have risen since the last write.</summary>
     public void Close() => goal.SaveGoalData();
 
+    /// <summary>Where the folder is not claimed, the player has been told that nothing is kept, and is not told again at every mark.</summary>
     internal void Write(GoalData record)
     {
-        if (!TryWrite(record)) WriteFailed?.Invoke();
+        if (IsClaimed && !TryWrite(record)) Tell("saveFailed");
+    }
+
+    /// <summary>Until the game has started, nothing listens yet: what went wrong is kept for it to show first.</summary>
+    void Tell(string messageKey, params string[] values)
+    {
+        var text = Raw.effect[messageKey].Output(values);
+        if (started) Notice?.Invoke(text);
+        else if (!startupNotices.Contains(text)) startupNotices.Add(text);
     }
 
     GoalData? ReadGoal()
@@ -111,6 +139,7 @@ public sealed class Storage
             var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{goalPath}.damaged{n.Text()}").First(path => !folder.Exists(path));
             folder.Move(goalPath, aside);
             Log.Write($"Moved {goalPath} aside to {aside}; first-run values stand in for it.");
+            Tell("goalReset", aside.TrimStart('/'));
         }
         goalInTheWay = false;
     }

@@ -13,6 +13,9 @@ sealed class Boxes(UIControl ui)
     /// <summary>Leaves a line just wide enough for <see cref="PanelMsgLength"/> characters.</summary>
     const int TextMargin = 2 * PanelMsgSpace;
 
+    /// <summary>Errors still to be shown, each when the one before it is closed.</summary>
+    readonly Queue<string> waitingErrors = [];
+
     Scene Scene => ui.Scene;
 
     public void ShowActionPanel(Result _result)
@@ -60,6 +63,13 @@ sealed class Boxes(UIControl ui)
         ui.Sound.PlayCancel();
     }
 
+    /// <summary>Shows errors one after another, as the player closes each.</summary>
+    public void ShowErrorMsgs(IEnumerable<string> msgs)
+    {
+        foreach (var msg in msgs) waitingErrors.Enqueue(msg);
+        if (waitingErrors.TryDequeue(out var first)) ShowErrorMsg(first);
+    }
+
     public void HideActionMsg()
     {
         Scene.actionPanel.Hide();
@@ -81,6 +91,7 @@ sealed class Boxes(UIControl ui)
     {
         Scene.errorMsgPanel.Hide();
         ui.Sound.PlayClick();
+        if (waitingErrors.TryDequeue(out var next)) ShowErrorMsg(next);
     }
 
     /// <summary>A death by the emperor's own order ends the reign as soon as he has read of it.</summary>

@@ -22,7 +22,8 @@ public sealed class UIControl : IPlayerInput, IGameFlow
         Walk = new EventWalk(this);
         Flow = new GameFlow(this);
         Dispatcher = new Dispatcher(this);
-        Storage.WriteFailed += () => Boxes.ShowErrorMsg(Message("saveFailed"));
+        Storage.Notice += Boxes.ShowErrorMsg;
+        Boxes.ShowErrorMsgs(Storage.StartupNotices);
     }
 
     /// <summary>The app's one instance. Rules never read it.</summary>

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Diagnostics;
 using Vermilion.Bench;
 using Vermilion.Platform;
+using Vermilion.Tests.Persistence;
 
 namespace Vermilion.Tests.Desktop;
 
@@ -37,7 +38,10 @@ public sealed class ExecutableTests : IDisposable
             hand.Tap("back", "gameSystem", "saveChoice", "1");
             game.WaitUntil(() => Data.Exists("/Save1"), "the save");
 
-            using (var second = new GameProcess(display, home.FullName)) AssertRefusesToStart(second, "already running");
+            game.WaitUntilIdle();
+            var files = Data.Contents();
+            PlayAlongside(display, Data.InMemory());
+            Assert.Equal(files, Data.Contents());
 
             hand.Tap("gameSystem", "quit");
             Assert.Equal(0, game.WaitForExit().ExitCode);
@@ -111,6 +115,22 @@ public sealed class ExecutableTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, home.FullName, [Path.Combine(copy, "Vermilion")]);
         AssertRefusesToStart(game, "RawData.json");
+    }
+
+    /// <summary>
+    /// Plays a second copy while the first holds the folder: its box at start-up is closed, a save is refused with another, and it
+    /// quits. It is told to do without the runtime's own locks, so that only the game's own lock can hold it back.
+    /// </summary>
+    void PlayAlongside(VirtualDisplay display, MemoryFolder files)
+    {
+        using var second = new GameProcess(display, home.FullName, environment: ("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", "1"));
+        var hand = new Hand(second, display, new UnclaimedFolder(files));
+        hand.TapAnywhere();
+        hand.TapAnywhere();
+        hand.Tap("continueChoice", "1", "gameSystem", "saveChoice", "2");
+        hand.TapAnywhere();
+        hand.Tap("gameSystem", "quit");
+        Assert.Equal(0, second.WaitForExit().ExitCode);
     }
 
     static void AssertRefusesToStart(GameProcess game, string reason)

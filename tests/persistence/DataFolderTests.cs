@@ -38,15 +38,52 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void OneCopyHoldsTheFolderAtATime_AndTheLockFileLeftBehindStopsNobody()
     {
-        using (var first = folder.TryLock())
+        using (var first = folder.TryLock(new MemoryLog()))
         {
             Assert.NotNull(first);
-            Assert.Null(new DataFolder(folder.Root).TryLock());
+            Assert.Null(new DataFolder(folder.Root).TryLock(new MemoryLog()));
         }
 
         Assert.NotEmpty(Directory.GetFiles(folder.Root));
-        using var next = folder.TryLock();
+        using var next = folder.TryLock(new MemoryLog());
         Assert.NotNull(next);
+    }
+
+    [Theory]
+    [InlineData("held by another copy")]
+    [InlineData("a folder")]
+    [InlineData("a link to itself")]
+    public void WhereTheLockCannotBeHeldTheGamePlaysOnAndChangesNoFile(string lockFile)
+    {
+        var played = new GameRun(folder);
+        played.Goal.UpdateMinister(3);
+        played.SaveWithMoney(played.NewGame(), 1, Folders.OldMoney);
+
+        // What a copy that held the folder would tidy away: a record that no longer matches, and the remains of a write.
+        File.AppendAllText(Path.Combine(folder.Root, "Goal"), "changed");
+        File.WriteAllText(Path.Combine(folder.Root, "Save2.new"), "left over");
+
+        var lockPath = Path.Combine(folder.Root, "Lock");
+        using var other = lockFile == "held by another copy" ? new DataFolder(folder.Root).TryLock(new MemoryLog()) : null;
+        if (lockFile == "a folder") Directory.CreateDirectory(lockPath);
+        if (lockFile == "a link to itself") File.CreateSymbolicLink(lockPath, lockPath);
+        var before = folder.Contents();
+
+        var log = new MemoryLog();
+        using var claim = folder.TryLock(log);
+        var run = new GameRun(claim is null ? new UnclaimedFolder(folder) : folder);
+        var game = run.Load(1)!;
+        run.Goal.UpdateMinister(4);
+        Assert.False(run.SaveWithMoney(game, 1, 5));
+        Assert.False(run.Storage.SaveGame(run.NewGame(), 0));
+        run.Storage.Close();
+
+        Assert.Equal(before, folder.Contents());
+        Assert.Equal(Folders.OldMoney, run.MoneyIn(1));
+        Assert.Contains(log.Lines, line => line.StartsWith("Could not lock", StringComparison.Ordinal));
+        var shared = TestContent.Raw.effect["folderShared"].name;
+        Assert.Equal([shared], run.Storage.StartupNotices);
+        Assert.Equal([shared, shared], run.Notices);
     }
 
     [Fact]
@@ -54,10 +91,10 @@ public sealed class DataFolderTests : IDisposable
     {
         File.WriteAllText(Path.Combine(scratch.FullName, "not"), "a file in the way");
 
-        using var claim = folder.TryLock();
-        var run = new GameRun(folder);
+        using var claim = folder.TryLock(new MemoryLog());
+        var run = new GameRun(new UnclaimedFolder(folder));
 
-        Assert.NotNull(claim);
+        Assert.Null(claim);
         Assert.False(run.Storage.SaveGame(run.NewGame(), 0));
     }
 }

@@ -29,6 +29,19 @@ static class Folders
 
     public static JsonObject Json(this IDataFolder folder, string path) => JsonNode.Parse(folder.Text(path))!.AsObject();
 
+    /// <summary>Every file and folder under the data folder, with what it holds or where it points. A held lock cannot be read.</summary>
+    public static SortedDictionary<string, string> Contents(this DataFolder folder) => new(
+        Directory.EnumerateFileSystemEntries(folder.Root, "*", SearchOption.AllDirectories).ToDictionary(
+            path => Path.GetRelativePath(folder.Root, path),
+            path => new FileInfo(path) switch
+            {
+                { LinkTarget: { } target } => "link to " + target,
+                { Attributes: var attributes } when attributes.HasFlag(FileAttributes.Directory) => "folder",
+                { Name: "Lock", Length: var length } => $"the lock, of {length} bytes",
+                _ => Convert.ToHexString(File.ReadAllBytes(path)),
+            }),
+        StringComparer.Ordinal);
+
     /// <summary>Puts a text in a file and has the next start take its digest on trust.</summary>
     public static void Forge(this IDataFolder folder, string path, string text)
     {

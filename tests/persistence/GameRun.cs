@@ -12,7 +12,7 @@ sealed class GameRun : IPlayerInput, IGameFlow
     public GameRun(IDataFolder folder, int seed = 0, ResourceFolder? resources = null)
     {
         Storage = new(TestContent.Raw, folder, resources ?? ResourceFolder.BesideExecutable, Clock, Log);
-        Storage.WriteFailed += () => WriteFailures++;
+        Storage.Notice += Notices.Add;
         host = new(this, this, Goal, new SeededChance(seed));
     }
 
@@ -20,7 +20,9 @@ sealed class GameRun : IPlayerInput, IGameFlow
     public GoalData Goal => Storage.goal;
     public ManualClock Clock { get; } = new();
     public MemoryLog Log { get; } = new();
-    public int WriteFailures { get; private set; }
+    /// <summary>What the player was told of his files once the game had started.</summary>
+    public List<string> Notices { get; } = [];
+    public int WriteFailures => Notices.Count(notice => notice == TestContent.Raw.effect["saveFailed"].name);
     public bool ReignEnded { get; private set; }
 
     public Dictionary<string, string> Inputs { get; } = new()

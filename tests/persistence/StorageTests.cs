@@ -80,6 +80,25 @@ public sealed class StorageTests
         Assert.Equal(("0/302", true), (run.Goal.ministerCompleted, run.Goal.soundBGM));
         Assert.Equal(text, disk.Text("/Goal.damaged1"));
         Assert.Contains(run.Log.Lines, line => line.Contains("aside to /Goal.damaged1"));
+        Assert.Equal([ResetNotice("Goal.damaged1")], run.Storage.StartupNotices);
+    }
+
+    [Fact]
+    public void ARecordThatNoLongerMatchesItsDigestIsKeptUnderAFreeName_AndThePlayerToldOnce()
+    {
+        var disk = Played();
+        disk.Write("/Goal.damaged1", [2]);
+        var changed = disk.Read("/Goal")[..^1];
+        disk.Write("/Goal", changed);
+        var run = new GameRun(disk);
+        run.Goal.UpdateMinister(7);
+
+        Assert.Equal(changed, disk.Read("/Goal.damaged2"));
+        Assert.Equal([ResetNotice("Goal.damaged2")], run.Storage.StartupNotices);
+        Assert.Empty(run.Notices);
+        var next = new GameRun(disk);
+        Assert.Equal((false, true), (next.Goal.HasMetMinister(3), next.Goal.HasMetMinister(7)));
+        Assert.Empty(next.Storage.StartupNotices);
     }
 
     [Fact]
@@ -95,6 +114,7 @@ public sealed class StorageTests
 
         Assert.Equal([[2], [1]], new[] { disk.Read("/Goal.damaged1"), disk.Read("/Goal.damaged2") });
         Assert.True(new GameRun(disk).Goal.HasMetConcubine(5));
+        Assert.Equal([ResetNotice("Goal.damaged2")], run.Notices);
     }
 
     [Fact]
@@ -142,4 +162,6 @@ public sealed class StorageTests
         Assert.False(run.Storage.SaveGame(game, 0));
         Assert.Equal(told + 2, run.WriteFailures);
     }
+
+    static string ResetNotice(string aside) => TestContent.Raw.effect["goalReset"].Output([aside]);
 }

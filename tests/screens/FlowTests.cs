@@ -2,6 +2,7 @@ using Vermilion.Content;
 using Vermilion.Persistence;
 using Vermilion.Platform;
 using Vermilion.Realm;
+using Vermilion.Tests.Persistence;
 
 namespace Vermilion.Tests.Screens;
 
@@ -95,6 +96,55 @@ public class FlowTests : ScreenTest
         Player.Tap("gameSystem", "saveChoice", "1");
         AssertRefused("saveFailed");
         Assert.Equal("palace", Player.Showing);
+    }
+
+    [Fact]
+    public void AFirstRunInAFolderThatCannotBeWrittenSaysSoBeforeTheFirstTap_AndPlayGoesOn()
+    {
+        Restart(new FullDisk { IsFull = true });
+        AssertRefused("saveFailed");
+        Assert.Equal("start", Player.Showing);
+
+        Player.TapAnywhere();
+        Assert.Equal("startChoice", Player.Showing);
+        Player.Tap("storyChoice", "0");
+        AssertRefused("saveFailed");
+        Assert.Equal("nameInput", Player.Showing);
+    }
+
+    [Fact]
+    public void WhatBefellTheFilesAtStartUpIsToldABoxAtATime()
+    {
+        var disk = Folders.Played();
+        disk.Write("/Goal", [1]);
+        Restart(new FaultyFolder(disk) { Fails = change => change > 0 });
+
+        Assert.Equal(("錯誤", Raw.effect["goalReset"].Output(["Goal.damaged1"])), (Player.Title, Player.BoxText));
+        Player.TapAnywhere();
+        AssertRefused("saveFailed");
+        Assert.Equal("start", Player.Showing);
+    }
+
+    [Fact]
+    public void AGameThatMayNotBeAloneSaysSoAtStartUp_PlaysOn_AndSavesNothing()
+    {
+        var disk = Folders.Played();
+        var before = disk.Copy().Files;
+        Restart(new UnclaimedFolder(disk));
+        AssertRefused("folderShared");
+
+        Player.TapAnywhere();
+        Player.Tap("continueChoice", "1");
+        Assert.Equal(Folders.OldMoney, Game.Capital.money);
+        Player.Tap("gameSystem", "saveChoice", "2");
+        AssertRefused("folderShared");
+        Player.Tap("gameSystem", "startScreen");
+        Player.TapAnywhere();
+        Player.Tap("storyChoice", "1");
+        Assert.Equal("nameInput", Player.Showing);
+        Player.UI.Close();
+
+        Assert.Equal(before, disk.Files);
     }
 
     public static TheoryData<string, string, Action<CurrentData>> Endings => new()

@@ -6,10 +6,7 @@ namespace Vermilion.Platform;
 /// <summary>A data folder on disk. The directory is made when it is first needed.</summary>
 public sealed class DataFolder(string root) : IDataFolder
 {
-    const string LockPath = "/Lock";
-
-    /// <summary>How each system says that another process holds a file: a sharing violation, or EWOULDBLOCK.</summary>
-    static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    public const string LockPath = "/Lock";
 
     public string Root { get; } = Path.GetFullPath(root);
 
@@ -19,19 +16,27 @@ public sealed class DataFolder(string root) : IDataFolder
         "Vermilion"));
 
     /// <summary>Claims the folder until the result is disposed or the process ends, however it ends.</summary>
-    /// <returns>Null when another copy of the game holds the folder.</returns>
-    public IDisposable? TryLock()
+    /// <returns>
+    /// Null unless this copy of the game is sure that it alone holds the folder: another copy may hold it, or the lock could
+    /// not be taken at all. Two copies that both wrote would spoil each other's files.
+    /// </returns>
+    public IDisposable? TryLock(ILog log)
     {
+        SafeFileHandle? claim = null;
         try
         {
             Directory.CreateDirectory(Root);
-            return File.OpenHandle(FileOf(LockPath), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            claim = File.OpenHandle(FileOf(LockPath), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            if (OperatingSystem.IsWindows() || LockAlone(claim)) return claim;
+
+            log.Write($"Could not lock {FileOf(LockPath)}: {Marshal.GetLastPInvokeErrorMessage()}");
         }
         catch (Exception e) when (e.IsFileError())
         {
-            // Where not even the lock can be made, no copy can write over another's files, and the game may as well run.
-            return e.HResult == HeldElsewhere ? null : Stream.Null;
+            log.Write($"Could not lock {FileOf(LockPath)}: {e.Message}");
         }
+        claim?.Dispose();
+        return null;
     }
 
     public bool Exists(string path) => File.Exists(FileOf(path));
@@ -73,6 +78,19 @@ public sealed class DataFolder(string root) : IDataFolder
             // The rename has happened, so it must not be reported as failed.
         }
     }
+
+    /// <summary>
+    /// Windows keeps others out of a file opened for no sharing. Elsewhere the runtime takes an advisory lock only where the
+    /// system lets it, and opens the file all the same where it cannot, so the game takes the lock itself to know.
+    /// </summary>
+    static bool LockAlone(SafeFileHandle file)
+    {
+        const int Exclusive = 2, WithoutWaiting = 4;
+        return FileLock((int)file.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0;
+    }
+
+    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+    static extern int FileLock(int descriptor, int operation);
 
     [DllImport("libc", EntryPoint = "open")]
     static extern int OpenDescriptor([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
