@@ -26,7 +26,8 @@ static class Program
     {
         var log = new ConsoleLog();
         var disk = DataFolder.Open();
-        using var claim = disk.TryLock(log);
+        using var claim = disk.TryLock(log, out var heldElsewhere);
+        if (heldElsewhere) throw new StartupException("遊戲已在執行中。 The game is already running.");
         IDataFolder folder = claim is null ? new UnclaimedFolder(disk) : disk;
 
         var clock = new SystemClock();

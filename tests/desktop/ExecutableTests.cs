@@ -40,7 +40,12 @@ public sealed class ExecutableTests : IDisposable
 
             game.WaitUntilIdle();
             var files = Data.Contents();
-            PlayAlongside(display, Data.InMemory());
+            // The second copy is refused both by the runtime's own lock and, without it, by the game's.
+            foreach (var locking in new[] { "0", "1" })
+            {
+                using var second = new GameProcess(display, home.FullName, environment: ("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", locking));
+                AssertRefusesToStart(second, "already running");
+            }
             Assert.Equal(files, Data.Contents());
 
             hand.Tap("gameSystem", "quit");
@@ -115,22 +120,6 @@ public sealed class ExecutableTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, home.FullName, [Path.Combine(copy, "Vermilion")]);
         AssertRefusesToStart(game, "RawData.json");
-    }
-
-    /// <summary>
-    /// Plays a second copy while the first holds the folder: its box at start-up is closed, a save is refused with another, and it
-    /// quits. It is told to do without the runtime's own locks, so that only the game's own lock can hold it back.
-    /// </summary>
-    void PlayAlongside(VirtualDisplay display, MemoryFolder files)
-    {
-        using var second = new GameProcess(display, home.FullName, environment: ("DOTNET_SYSTEM_IO_DISABLEFILELOCKING", "1"));
-        var hand = new Hand(second, display, new UnclaimedFolder(files));
-        hand.TapAnywhere();
-        hand.TapAnywhere();
-        hand.Tap("continueChoice", "1", "gameSystem", "saveChoice", "2");
-        hand.TapAnywhere();
-        hand.Tap("gameSystem", "quit");
-        Assert.Equal(0, second.WaitForExit().ExitCode);
     }
 
     static void AssertRefusesToStart(GameProcess game, string reason)

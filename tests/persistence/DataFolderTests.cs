@@ -38,19 +38,19 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void OneCopyHoldsTheFolderAtATime_AndTheLockFileLeftBehindStopsNobody()
     {
-        using (var first = folder.TryLock(new MemoryLog()))
+        using (var first = folder.TryLock(new MemoryLog(), out _))
         {
             Assert.NotNull(first);
-            Assert.Null(new DataFolder(folder.Root).TryLock(new MemoryLog()));
+            Assert.Null(new DataFolder(folder.Root).TryLock(new MemoryLog(), out var heldElsewhere));
+            Assert.True(heldElsewhere);
         }
 
         Assert.NotEmpty(Directory.GetFiles(folder.Root));
-        using var next = folder.TryLock(new MemoryLog());
+        using var next = folder.TryLock(new MemoryLog(), out _);
         Assert.NotNull(next);
     }
 
     [Theory]
-    [InlineData("held by another copy")]
     [InlineData("a folder")]
     [InlineData("a link to itself")]
     public void WhereTheLockCannotBeHeldTheGamePlaysOnAndChangesNoFile(string lockFile)
@@ -64,13 +64,13 @@ public sealed class DataFolderTests : IDisposable
         File.WriteAllText(Path.Combine(folder.Root, "Save2.new"), "left over");
 
         var lockPath = Path.Combine(folder.Root, "Lock");
-        using var other = lockFile == "held by another copy" ? new DataFolder(folder.Root).TryLock(new MemoryLog()) : null;
         if (lockFile == "a folder") Directory.CreateDirectory(lockPath);
         if (lockFile == "a link to itself") File.CreateSymbolicLink(lockPath, lockPath);
         var before = folder.Contents();
 
         var log = new MemoryLog();
-        using var claim = folder.TryLock(log);
+        using var claim = folder.TryLock(log, out var heldElsewhere);
+        Assert.False(heldElsewhere);
         var run = new GameRun(claim is null ? new UnclaimedFolder(folder) : folder);
         var game = run.Load(1)!;
         run.Goal.UpdateMinister(4);
@@ -91,7 +91,7 @@ public sealed class DataFolderTests : IDisposable
     {
         File.WriteAllText(Path.Combine(scratch.FullName, "not"), "a file in the way");
 
-        using var claim = folder.TryLock(new MemoryLog());
+        using var claim = folder.TryLock(new MemoryLog(), out _);
         var run = new GameRun(new UnclaimedFolder(folder));
 
         Assert.Null(claim);

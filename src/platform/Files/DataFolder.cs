@@ -8,6 +8,9 @@ public sealed class DataFolder(string root) : IDataFolder
 {
     public const string LockPath = "/Lock";
 
+    /// <summary>How each system says that another process holds a file: a sharing violation, or EWOULDBLOCK.</summary>
+    static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
     public string Root { get; } = Path.GetFullPath(root);
 
     /// <summary>The user's folder, in his local application data.</summary>
@@ -20,19 +23,26 @@ public sealed class DataFolder(string root) : IDataFolder
     /// Null unless this copy of the game is sure that it alone holds the folder: another copy may hold it, or the lock could
     /// not be taken at all. Two copies that both wrote would spoil each other's files.
     /// </returns>
-    public IDisposable? TryLock(ILog log)
+    /// <param name="heldElsewhere">Whether another copy surely holds the folder, as against a lock that could not be taken.</param>
+    public IDisposable? TryLock(ILog log, out bool heldElsewhere)
     {
         SafeFileHandle? claim = null;
         try
         {
             Directory.CreateDirectory(Root);
             claim = File.OpenHandle(FileOf(LockPath), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            if (OperatingSystem.IsWindows() || LockAlone(claim)) return claim;
+            if (OperatingSystem.IsWindows() || LockAlone(claim))
+            {
+                heldElsewhere = false;
+                return claim;
+            }
 
+            heldElsewhere = Marshal.GetLastPInvokeError() == HeldElsewhere;
             log.Write($"Could not lock {FileOf(LockPath)}: {Marshal.GetLastPInvokeErrorMessage()}");
         }
         catch (Exception e) when (e.IsFileError())
         {
+            heldElsewhere = e.HResult == HeldElsewhere;
             log.Write($"Could not lock {FileOf(LockPath)}: {e.Message}");
         }
         claim?.Dispose();
