@@ -13,6 +13,7 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
 
     readonly Keyboard keyboard = new(stage);
     TextInput? typingInto;
+    bool hasKeyboard = true;
     bool running = true;
 
     public static void Quit()
@@ -61,6 +62,16 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
                 stage.NeedsPaint = true;
                 break;
 
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                hasKeyboard = false;
+                stage.KeyboardLost();
+                break;
+
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                hasKeyboard = true;
+                stage.NeedsPaint = true;
+                break;
+
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 stage.PointerLeft();
                 break;
@@ -90,17 +101,27 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
                 break;
 
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
-                keyboard.Compose(e.edit.GetText() ?? "", e.edit.start);
+                stage.Compose(e.edit.GetText() ?? "", e.edit.start, e.edit.length);
                 break;
         }
     }
 
-    /// <summary>The input method is on only while an input has the keyboard, and starts afresh with each.</summary>
+    /// <summary>
+    /// The input method is on only while an input has the keyboard. It starts afresh with each, and whenever the stage settled
+    /// what it was composing, so that it does not go on composing a word that the input already holds.
+    /// </summary>
     void FollowFocus()
     {
-        if (typingInto is not null && typingInto != stage.Focus) window.StopTyping();
-        typingInto = stage.Focus;
-        if (typingInto is { } input && stage.NeedsPaint) window.StartTyping(input.Area, input.XOf(input.Caret, stage.Metrics));
+        var input = hasKeyboard ? stage.Focus : null;
+        if (typingInto is not null && (typingInto != input || stage.Settled))
+        {
+            window.StopTyping();
+            typingInto = null;
+        }
+        stage.Settled = false;
+
+        if (input is not null && (input != typingInto || stage.NeedsPaint)) window.StartTyping(input.Area, input.XOf(input.Caret, stage.Metrics));
+        typingInto = input;
     }
 
     public void PaintIfNeeded()

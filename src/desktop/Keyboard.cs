@@ -20,10 +20,6 @@ sealed class Keyboard(Stage stage)
         stage.KeyPressed(key, shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
     }
 
-    /// <param name="caret">In whole characters, or -1 when the input method does not say.</param>
-    public void Compose(string composition, int caret) =>
-        stage.Compose(composition, caret < 0 ? composition.Length : composition.EnumerateRunes().Take(caret).Sum(rune => rune.Utf16SequenceLength));
-
     bool Shortcut(SDL_Keycode key)
     {
         switch (key)
@@ -33,7 +29,7 @@ sealed class Keyboard(Stage stage)
                 return true;
 
             case SDL_Keycode.SDLK_V:
-                stage.Type(string.Concat((SDL_GetClipboardText() ?? "").Trim().Take(LongestPaste)));
+                stage.Paste(string.Concat((SDL_GetClipboardText() ?? "").Trim().Take(LongestPaste)));
                 return true;
 
             case SDL_Keycode.SDLK_C or SDL_Keycode.SDLK_X when stage.Focus is { Selection: not "" } input:

@@ -167,6 +167,56 @@ public class StageTests
         Assert.Equal("李", second.Line);
     }
 
+    /// <summary>
+    /// What input methods send while the player composes a word in the first input and then clicks the second, as SDL
+    /// delivers it: "~" shows a composition and a bare "~" ends it, "+" commits text, "@" is the click, "!" the window losing
+    /// the keyboard and "^" a Backspace.
+    /// </summary>
+    [Theory]
+    // IBus with Chewing commits the word again once it is told to start afresh, by then into the second input.
+    [InlineData("~珠勿 @ ~ +珠勿", "珠勿", "")]
+    // IBus with libpinyin commits nothing.
+    [InlineData("~名 @ ~", "名", "")]
+    // fcitx5 composes pinyin in place, and may commit the keys themselves.
+    [InlineData("~zhu @ ~ +zhu", "", "")]
+    // Chewing halfway through a syllable.
+    [InlineData("~珠ㄓㄨ @ ~ +珠ㄓㄨ", "珠", "")]
+    // The clear that the input method sends while another window has the keyboard never arrives.
+    [InlineData("~名字 ! ^", "名", "")]
+    // The next word is composed afresh, and may well be the same.
+    [InlineData("~名 @ ~ ~名 +名", "名", "名")]
+    public void AWordBeingComposedLandsOnceInTheInputItWasComposedIn(string sequence, string first, string second)
+    {
+        var inputs = (First: stage.Focus = layer.Add(Input()), Second: layer.Add(new TextInput { MaxColumns = 8, Bounds = new(0, 200, 200, 30) }));
+        foreach (var step in sequence.Split(' '))
+        {
+            switch (step[0])
+            {
+                case '~': stage.Compose(step[1..]); break;
+                case '+': stage.Type(step[1..]); break;
+                case '@': Tap(10, 210); break;
+                case '!': stage.KeyboardLost(); break;
+                case '^': stage.KeyPressed(Key.Backspace); break;
+            }
+        }
+        Assert.Equal((first, second), (inputs.First.Text, inputs.Second.Text));
+    }
+
+    /// <summary>Chewing marks the character after its caret, and fcitx5 the whole of what it composes in place. Not every input method says.</summary>
+    [Theory]
+    [InlineData("大ㄊㄤ", 1, 1, 1)]
+    [InlineData("𠀀ㄊㄤ", 1, 1, 2)]
+    [InlineData("zhu", 0, 3, 3)]
+    [InlineData("𠀀名", 0, 2, 3)]
+    [InlineData("大唐", 2, 0, 2)]
+    [InlineData("大唐", -1, -1, 2)]
+    public void TheCaretOfACompositionStandsWhereThePlayerTypesNext(string composition, int start, int length, int caret)
+    {
+        var input = stage.Focus = layer.Add(Input());
+        stage.Compose(composition, start, length);
+        Assert.Equal(caret, input.CompositionCaret);
+    }
+
     [Theory]
     [InlineData("一二三四五六七", "一二三四五|六七")]
     [InlineData("一二三四五。六", "一二三四|五。六")]

@@ -27,6 +27,9 @@ switch (args)
     case ["kill", var text] when Numbers.TryParse(text, out var kills):
         return KillTrial.Run(kills);
 
+    case ["typing"]:
+        return TypingTrial.Run();
+
     // The benchmark runs these two in a published copy of this program.
     case ["bare"]:
         BareWindow.Show();
@@ -43,6 +46,7 @@ switch (args)
                    soak [TAPS]    play at random, a million taps unless told, checking the game after each
                    soak --seed N  play one seed of that again
                    kill [COUNT]   kill the real game while it saves, 300 times unless told; needs Xvfb and xdotool
+                   typing         name a new game through IBus with Chewing and with libpinyin in the real window
             """);
         return 2;
 }

@@ -2,25 +2,55 @@ namespace Vermilion.Platform;
 
 public sealed partial class Stage
 {
+    /// <summary>Types what an input method or the keyboard gives.</summary>
     public void Type(string text)
     {
-        Focus?.Type(text);
+        // The input method's own commit of a composition that was settled, wherever the focus has gone since.
+        if (text != settledComposition) Focus?.Type(text);
+        settledComposition = "";
         Changed();
     }
 
-    /// <summary>Shows what an input method is composing; "" when it is done or gave up.</summary>
-    public void Compose(string composition, int caret)
+    /// <summary>Types the clipboard, even when it holds the word that was just settled.</summary>
+    public void Paste(string text)
     {
-        Focus?.Compose(composition, caret);
+        settledComposition = "";
+        Type(text);
+    }
+
+    /// <summary>Shows what an input method is composing; "" when it is done or gave up.</summary>
+    /// <param name="start">Where in it the caret stands, in characters; -1 when the input method does not say.</param>
+    /// <param name="length">
+    /// How many characters from there the input method marks. Chewing marks the one after its caret. fcitx5 marks all that it
+    /// composes in place and says that the caret is before it, where the player's next key will not go.
+    /// </param>
+    public void Compose(string composition, int start = -1, int length = -1)
+    {
+        var characters = composition.EnumerateRunes().Count();
+        var caret = start < 0 || (start == 0 && length == characters) ? characters : start;
+        if (composition != "") settledComposition = "";
+        Focus?.Compose(composition, composition.EnumerateRunes().Take(caret).Sum(rune => rune.Utf16SequenceLength));
         Changed();
     }
 
     public void KeyPressed(Key key, bool shift = false)
     {
+        settledComposition = "";
+
         // While an input method composes, the keys are its own.
         if (Front is not { } front || Focus is { Composition: not "" }) return;
 
         if (Focus?.Edit(key, shift) != true) Command(front, key, shift);
+        Changed();
+    }
+
+    /// <summary>
+    /// The window lost the keyboard to another. The input method's word that it has stopped composing never reaches the
+    /// window then, so the composition is settled as a click on does.
+    /// </summary>
+    public void KeyboardLost()
+    {
+        Settle(Focus);
         Changed();
     }
 

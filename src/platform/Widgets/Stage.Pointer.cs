@@ -63,7 +63,7 @@ public sealed partial class Stage
 
     void Click(Button button)
     {
-        Focus?.KeepComposition();
+        Settle(Focus);
         button.Click();
     }
 

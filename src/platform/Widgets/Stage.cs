@@ -10,6 +10,12 @@ public sealed partial class Stage(ITextMetrics metrics)
 
     TextInput? lastFocused;
 
+    /// <summary>
+    /// What an input method was composing when the stage settled it. Told to start afresh, many an input method then commits
+    /// that same text, which was already kept where it was composed.
+    /// </summary>
+    string settledComposition = "";
+
     public ITextMetrics Metrics => metrics;
 
     /// <summary>Holds the layers, from the back to the front.</summary>
@@ -20,13 +26,16 @@ public sealed partial class Stage(ITextMetrics metrics)
     /// <summary>Set whenever something may look different; the window paints and clears it.</summary>
     public bool NeedsPaint { get; set; } = true;
 
+    /// <summary>Set whenever the stage ended a composition itself; the window has the input method start afresh, and clears it.</summary>
+    public bool Settled { get; set; }
+
     /// <summary>The input that typing goes to. It has the keyboard only while its layer is in front.</summary>
     public TextInput? Focus
     {
         get => lastFocused is not null && lastFocused.Lineage.Contains(Front) ? lastFocused : null;
         set
         {
-            if (value != lastFocused) lastFocused?.KeepComposition();
+            if (value != lastFocused) Settle(lastFocused);
             lastFocused = value;
         }
     }
@@ -38,7 +47,14 @@ public sealed partial class Stage(ITextMetrics metrics)
         Hovered = pointer is { } point && !dragging ? Front?.HitTest(point) : null;
 
         // The input method starts afresh once a box has covered the input.
-        if (Focus is null) lastFocused?.KeepComposition();
+        if (Focus is null) Settle(lastFocused);
+    }
+
+    void Settle(TextInput? input)
+    {
+        if (input is not { Composition: not "" }) return;
+        settledComposition = input.SettleComposition();
+        Settled = true;
     }
 
     /// <summary>Unfolds a dropdown's options on a layer of their own, below it where there is room.</summary>

@@ -51,6 +51,7 @@ public sealed class TextInput : Captioned
             if (!Rune.IsControl(rune) && Accepts(Text[..SelectionStart] + rune + Text[SelectionEnd..])) ReplaceSelection(rune.ToString());
     }
 
+    /// <param name="caret">In 16-bit units.</param>
     public void Compose(string composition, int caret)
     {
         if (composition != "") ReplaceSelection("");
@@ -58,10 +59,16 @@ public sealed class TextInput : Captioned
     }
 
     /// <summary>
-    /// Makes what is being composed part of the text. Zhuyin input methods hold whole words back until Enter, and a player who
-    /// clicks on instead expects the name he can see to stay.
+    /// Ends the composition, keeping of it what the player saw as words: Zhuyin input methods hold whole words back until
+    /// Enter, and a player who clicks on expects the name he can see to stay. The keys spelling a word not yet chosen, Latin
+    /// letters or lone Zhuyin symbols, are no part of a name. Returns what was being composed.
     /// </summary>
-    public void KeepComposition() => Type(Composition);
+    public string SettleComposition()
+    {
+        var composed = Composition;
+        Type(string.Concat(composed.EnumerateRunes().Where(rune => !IsSpelling(rune))));
+        return composed;
+    }
 
     /// <summary>Carries out an editing key; false for any other key.</summary>
     public bool Edit(Key key, bool selecting = false)
@@ -94,6 +101,10 @@ public sealed class TextInput : Captioned
 
     /// <summary>Where on the canvas the gap before that character of the shown line is.</summary>
     public float XOf(int index, ITextMetrics metrics) => Area.X + Padding + metrics.Measure(Line[..index], FittedSize(metrics));
+
+    /// <summary>Pinyin keys, and Zhuyin symbols (ㄅ-ㄯ, the extended ㆠ-ㆿ) with their tone marks ˉˊˇˋ˙.</summary>
+    static bool IsSpelling(Rune rune) =>
+        rune.IsAscii || rune.Value is >= 0x3100 and <= 0x312F or >= 0x31A0 and <= 0x31BF or 0x02C9 or 0x02CA or 0x02C7 or 0x02CB or 0x02D9;
 
     /// <summary>An input method left in full-width mode sends ０-９ for digits.</summary>
     static char HalfWidth(char typed) => typed is >= '！' and <= '～' ? (char)(typed - '！' + '!') : typed;

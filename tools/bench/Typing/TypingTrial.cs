@@ -1,0 +1,227 @@
+using System.Diagnostics;
+using Vermilion.Content;
+using Vermilion.Platform;
+
+namespace Vermilion.Bench;
+
+/// <summary>
+/// Names a new game through real input methods in the real window, as players do: clicking on while a word is still being
+/// composed, and leaving the window for another on the way. Then reads the names back from the autosave.
+/// </summary>
+public sealed class TypingTrial
+{
+    static readonly string[] Needs = ["Xvfb=xvfb", "xdotool=xdotool", "dbus-daemon=dbus-daemon", "ibus-daemon=ibus",
+        "/usr/share/ibus/component/chewing.xml=ibus-chewing", "/usr/share/ibus/component/libpinyin.xml=ibus-libpinyin"];
+
+    readonly RawData raw;
+    readonly Engine engine;
+    readonly DirectoryInfo home = Directory.CreateTempSubdirectory("vermilion-");
+
+    TypingTrial(RawData raw, Engine engine) => (this.raw, this.engine) = (raw, engine);
+
+    public static int Run()
+    {
+        if (!Install()) return 1;
+
+        var raw = new RawData(RawData.rawPath);
+        var faults = 0;
+        foreach (var engine in Engine.All)
+        {
+            Console.WriteLine($"IBus + {engine.Name}");
+            var trial = new TypingTrial(raw, engine);
+            try
+            {
+                faults += trial.Name();
+            }
+            catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
+            {
+                Console.WriteLine("  " + failure.Message);
+                faults += engine.Names.Length;
+            }
+            finally
+            {
+                trial.home.Delete(recursive: true);
+            }
+        }
+        Console.WriteLine(faults == 0 ? "Every name was saved as it was typed." : $"{faults} names were not saved as they were typed.");
+        return faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Installs what is missing, where it can; otherwise says what it is.</summary>
+    static bool Install()
+    {
+        var missing = Needs.Select(need => need.Split('=')).Where(need => !Exists(need[0])).Select(need => need[1]).Distinct().ToList();
+        if (missing is []) return true;
+
+        if (!OperatingSystem.IsLinux() || !Exists("apt-get") || Environment.UserName != "root")
+        {
+            Console.Error.WriteLine($"Missing (by their Debian names): {string.Join(' ', missing)}. Please install them and try again.");
+            return false;
+        }
+        Console.WriteLine($"Installing: {string.Join(' ', missing)}");
+        return Run("apt-get", "update", "-qq") && Run("apt-get", ["install", "-y", "-qq", "--no-install-recommends", .. missing]);
+
+        static bool Run(string program, params string[] arguments)
+        {
+            using var command = Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DEBIAN_FRONTEND"] = "noninteractive" } })!;
+            command.WaitForExit();
+            return command.ExitCode == 0;
+        }
+    }
+
+    static bool Exists(string program) =>
+        program.StartsWith('/') ? File.Exists(program)
+        : (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
+
+    /// <summary>Plays up to the first autosave, and returns how many names came out wrong.</summary>
+    int Name()
+    {
+        using var display = new VirtualDisplay();
+        using var method = new InputMethod(display, engine.Id);
+        using var game = new GameProcess(display, home.FullName, command: null, method.Environment);
+        var hand = new Hand(game, display, raw);
+
+        hand.TapAnywhere();
+        hand.Tap("storyChoice", "0");
+        foreach (var name in engine.Names) hand.Spell(name);
+        hand.Tap("next", "3", "30", "77", "1", "0");
+        hand.TapAnywhere();
+
+        var data = new DataFolder(Path.Combine(home.FullName, "Vermilion"));
+        try
+        {
+            game.WaitUntil(() => data.Exists("/Save0"), "the first autosave");
+        }
+        catch (TimeoutException)
+        {
+            Console.WriteLine("  The new game was never saved: a name was refused, or a click missed.");
+        }
+        Quit(game);
+
+        var saved = Saved(data);
+        foreach (var name in engine.Names)
+        {
+            var kept = saved.GetValueOrDefault(name.Input);
+            Console.WriteLine($"  {(kept == name.Expected ? "ok   " : "WRONG")} {name.Input,-12} keys {name.Keys,-30} {name.How,-12} expected {name.Expected,-4} saved {kept ?? "(nothing)"}");
+        }
+        return engine.Names.Count(name => saved.GetValueOrDefault(name.Input) != name.Expected);
+    }
+
+    /// <summary>As the system asks it to, so that the folder is free to be read.</summary>
+    static void Quit(GameProcess game)
+    {
+        using (var kill = Process.Start("kill", game.Process.Id.Text())) kill.WaitForExit();
+        if (game.WaitForExit() is { ExitCode: not 0 } exit) Console.WriteLine($"  The game ended with {exit.ExitCode}: {exit.Errors}");
+    }
+
+    Dictionary<string, string> Saved(DataFolder data)
+    {
+        if (!data.Exists("/Save0")) return [];
+
+        var reader = new HeadlessGame(raw, new SeededChance(1), data.InMemory());
+        if (!reader.UI.LoadGame("0")) return [];
+        var king = reader.Game.king;
+        return new()
+        {
+            ["dynastyName"] = king.dynastyName,
+            ["kingName"] = king.name,
+            ["titleName"] = king.title,
+            ["sonName"] = reader.Game.child[1 - king.relatedChildId].name,
+        };
+    }
+
+    /// <summary>How a name is left.</summary>
+    enum Leaving
+    {
+        /// <summary>The keys end the word.</summary>
+        Committed,
+
+        /// <summary>The next input or button is clicked while the word is still being composed.</summary>
+        ClickOn,
+
+        /// <summary>Another window takes the keyboard while the word is still being composed; back again, Backspace takes its last character.</summary>
+        LeaveWindow,
+    }
+
+    /// <param name="Keys">xdotool's names of the keys, as a player presses them.</param>
+    /// <param name="Expected">What the input method shows for those keys.</param>
+    sealed record Spelling(string Input, string Keys, string Expected, Leaving How);
+
+    sealed record Engine(string Name, string Id, Spelling[] Names)
+    {
+        public static readonly Engine[] All =
+        [
+            new("Chewing", "chewing", [
+                new("dynastyName", "2 8 4 w semicolon 6", "大唐", Leaving.ClickOn),
+                new("kingName", "x u 3 g 4 a u p 6 2 8 4", "李世民", Leaving.LeaveWindow),
+                new("titleName", "5 p space e j 0 space Return", "貞觀", Leaving.Committed),
+                new("sonName", "x u 3 r u 0 4 t slash 6", "李建成", Leaving.ClickOn),
+            ]),
+            new("libpinyin", "libpinyin", [
+                // Control+Shift+F turns it to traditional characters, which it does not begin with.
+                new("dynastyName", "ctrl+shift+f d a t a n g", "大唐", Leaving.ClickOn),
+                new("kingName", "l i s h i m i n d a", "李世民", Leaving.LeaveWindow),
+                new("titleName", "z h e n g u a n space", "貞觀", Leaving.Committed),
+                new("sonName", "l i j i a n c h e n g", "李建成", Leaving.ClickOn),
+            ]),
+        ];
+    }
+
+    /// <summary>Clicks and presses keys in the window, knowing where the buttons are from a headless twin that it plays in step.</summary>
+    sealed class Hand
+    {
+        static readonly TimeSpan InputMethodDelay = TimeSpan.FromMilliseconds(200);
+
+        readonly GameProcess game;
+        readonly VirtualDisplay display;
+        readonly HeadlessGame twin;
+        readonly string window;
+
+        public Hand(GameProcess game, VirtualDisplay display, RawData raw)
+        {
+            (this.game, this.display, twin) = (game, display, new(raw, new SeededChance(1)));
+            game.WaitForWindow();
+            window = display.Xdotool("search", "--onlyvisible", "--pid", game.Process.Id.Text());
+        }
+
+        public void TapAnywhere() => Click(Stage.Canvas.Centre);
+
+        public void Tap(params string[] buttons)
+        {
+            foreach (var name in buttons) Click(twin.Shown<Button>(name).Area.Centre);
+        }
+
+        /// <summary>Clicks the input, presses the keys, and leaves the name as told.</summary>
+        public void Spell(Spelling name)
+        {
+            Click(twin.Shown<TextInput>(name.Input).Area.Centre);
+            twin.Stage.Type(name.Expected);
+            foreach (var key in name.Keys.Split(' ')) Press(key);
+
+            if (name.How == Leaving.LeaveWindow)
+            {
+                display.Xdotool("windowfocus", "--sync", Root);
+                game.WaitUntilIdle();
+                display.Xdotool("windowfocus", "--sync", window);
+                Press("BackSpace");
+            }
+        }
+
+        string Root => display.Xdotool("search", "--maxdepth", "0", "--name", "");
+
+        /// <summary>Waits for the input method as well, which answers the key in a process of its own.</summary>
+        void Press(string key)
+        {
+            display.Xdotool("key", key);
+            Thread.Sleep(InputMethodDelay);
+            game.WaitUntilIdle();
+        }
+
+        void Click(Point point)
+        {
+            game.WaitUntilIdle();
+            twin.Tap(point);
+            game.Click(point);
+        }
+    }
+}
