@@ -93,6 +93,7 @@ sealed partial class Dispatcher(UIControl ui)
     /// <summary>An official who was called on steps back, whichever of his pop-ups is the one being closed.</summary>
     void CloseSelect(Click click)
     {
+        // Leaving any court pop-up, the tax rates' too, stands every official at court as he was before he was called.
         if (click.Panel.panel == "selectPolitic") Court.PoliticPersonCancel();
         Close(Scene.selectPanel);
     }
