@@ -72,14 +72,18 @@ public sealed class GameProcess : IDisposable
     public void WaitUntilIdle()
     {
         var still = TimeSpan.FromMilliseconds(2);
-        var last = Process.TotalProcessorTime;
-        for (var (waited, calm) = (Stopwatch.StartNew(), 0); calm < 3; last = Process.TotalProcessorTime)
+        var last = Worked();
+        for (var (waited, calm) = (Stopwatch.StartNew(), 0); calm < 3; last = Worked())
         {
             Thread.Sleep(50);
-            Process.Refresh();
-            calm = Process.TotalProcessorTime - last < still ? calm + 1 : 0;
-            if (Process.HasExited) throw new InvalidOperationException($"The game exited while busy: {errors.Result}");
+            calm = Worked() - last < still ? calm + 1 : 0;
             if (waited.Elapsed > Patience) throw new TimeoutException("The game never settled.");
+        }
+
+        TimeSpan Worked()
+        {
+            Process.Refresh();
+            return Process.HasExited ? throw new InvalidOperationException($"The game exited while busy: {errors.Result}") : Process.TotalProcessorTime;
         }
     }
 
