@@ -27,6 +27,12 @@ switch (args)
     case ["kill", var text] when Numbers.TryParse(text, out var kills):
         return KillTrial.Run(kills);
 
+    case ["windows"]:
+        return WindowsTrial.Run(pictures: null);
+
+    case ["windows", var folder]:
+        return WindowsTrial.Run(folder);
+
     // The benchmark runs these two in a published copy of this program.
     case ["bare"]:
         BareWindow.Show();
@@ -43,6 +49,7 @@ switch (args)
                    soak [TAPS]    play at random, a million taps unless told, checking the game after each
                    soak --seed N  play one seed of that again
                    kill [COUNT]   kill the real game while it saves, 300 times unless told; needs Xvfb and xdotool
+                   windows [DIR]  play the Windows build under Wine, keeping its screenshots in DIR; needs Linux
             """);
         return 2;
 }

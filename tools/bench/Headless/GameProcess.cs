@@ -37,13 +37,19 @@ public sealed class GameProcess : IDisposable
 
     public Process Process { get; }
 
+    /// <summary>What the log said up to the first frame.</summary>
+    public List<string> Said { get; } = [];
+
     VirtualDisplay Display => display ?? throw new InvalidOperationException("There is no display.");
 
     /// <summary>Reads the log until it says that the first frame is up.</summary>
     public void WaitForFirstFrame()
     {
         while (Process.StandardOutput.ReadLine() is var line and not Desktop.Window.FirstFrameLine)
+        {
             if (line is null) throw new InvalidOperationException($"The game exited before its first frame: {errors.Result}");
+            Said.Add(line);
+        }
     }
 
     /// <summary>Waits for the window, and gives it the keyboard as a window manager would.</summary>
