@@ -35,7 +35,12 @@ public sealed class WindowsTrial
     /// <param name="pictures">Where the screenshots go; a folder of their own when null.</param>
     public static int Run(string? pictures)
     {
-        if (!OperatingSystem.IsLinux() || !HasEverything()) return 1;
+        if (!OperatingSystem.IsLinux())
+        {
+            Console.Error.WriteLine("The trial runs Wine on a virtual display, and so needs Linux.");
+            return 1;
+        }
+        if (!HasEverything()) return 1;
 
         var work = Directory.CreateTempSubdirectory("vermilion-windows-").FullName;
         pictures = Directory.CreateDirectory(pictures ?? Path.Combine(work, "screenshots")).FullName;
@@ -62,6 +67,7 @@ public sealed class WindowsTrial
         }
         foreach (var left in new[] { "desktop", "wine" }.Select(name => Path.Combine(work, name)).Where(Directory.Exists))
             Directory.Delete(left, recursive: true);
+        if (!Directory.EnumerateFileSystemEntries(work).Any()) Directory.Delete(work);
         return 0;
     }
 
