@@ -181,8 +181,11 @@ public sealed class WindowsTrial
 
     void Screenshot(VirtualDisplay display, string name) => Run("import", "-display", display.Name, "-window", "root", Path.Combine(pictures, name + ".png"));
 
-    /// <summary>A prefix of its own, and quiet. A program that fails ends, rather than wait in Wine's debugger.</summary>
-    (string, string)[] WineSettings => [("WINEPREFIX", prefix), ("WINEDEBUG", "-all"), ("WINEDLLOVERRIDES", "winedbg.exe=d")];
+    /// <summary>
+    /// A prefix of its own, and quiet. A program that fails ends, rather than wait in Wine's debugger, and nothing is added to
+    /// the menus of the Linux desktop.
+    /// </summary>
+    (string, string)[] WineSettings => [("WINEPREFIX", prefix), ("WINEDEBUG", "-all"), ("WINEDLLOVERRIDES", "winedbg.exe,winemenubuilder.exe=d")];
 
     string Run(string program, params string[] arguments)
     {
@@ -191,7 +194,7 @@ public sealed class WindowsTrial
 
         // Wine would offer to download its browser and its own .NET while it makes the prefix. Wine loads every .NET
         // library through mscoree, so the game needs it.
-        if (arguments is ["wineboot", ..]) start.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
+        if (arguments is ["wineboot", ..]) start.Environment["WINEDLLOVERRIDES"] += ";mscoree,mshtml=";
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
