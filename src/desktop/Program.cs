@@ -1,3 +1,4 @@
+using System.Text;
 using Vermilion.Art;
 using Vermilion.Content;
 using Vermilion.Platform;
@@ -5,8 +6,11 @@ using Vermilion.Screens;
 
 namespace Vermilion.Desktop;
 
-static class Program
+public static class Program
 {
+    /// <summary>What the log says before the family that the game writes in, and before the characters that it had no glyph for.</summary>
+    public const string WritingInLine = "Writing in ", BoxesLine = "Drawn as boxes, for want of a font that has them: ";
+
     [STAThread]
     static int Main()
     {
@@ -40,7 +44,7 @@ static class Program
         var title = Task.Run(() => painter.Prepare(Backgrounds.Title, Window.OpeningWidth, Window.OpeningHeight));
         var loading = Task.Run(LoadGame);
         var icon = Task.Run(() => Album.Find("Img/Icon")!.Render(2));
-        var background = Task.WhenAll(Task.Run(RequireFont), loading, title, icon);
+        var background = Task.WhenAll(Task.Run(() => RequireFont(log)), loading, title, icon);
         try
         {
             using var window = new Window();
@@ -54,6 +58,8 @@ static class Program
 
             background = Task.Run(Album.WarmUp);
             using (audio.Start()) loop.Run();
+            if (Lettering.Missing is { Count: > 0 } missing)
+                log.Write(BoxesLine + string.Join(' ', missing.Select(Named)));
         }
         finally
         {
@@ -71,11 +77,14 @@ static class Program
         }
     }
 
-    static void RequireFont()
+    static void RequireFont(ILog log)
     {
         if (!Lettering.IsAvailable)
             throw new StartupException("找不到中文字型。 No Chinese font is installed. LXGW WenKai suits the game best (on Debian: fonts-lxgw-wenkai).");
+        log.Write(WritingInLine + Lettering.FaceName);
     }
+
+    static string Named(Rune character) => $"U+{character.Value:X4} {(Rune.IsControl(character) ? "" : character.ToString())}".TrimEnd();
 
     /// <summary>On Windows and macOS the game has no terminal to write to.</summary>
     static void Complain(string message)

@@ -30,6 +30,12 @@ switch (args)
     case ["typing"]:
         return TypingTrial.Run();
 
+    case ["windows"]:
+        return WindowsTrial.Run(pictures: null);
+
+    case ["windows", var folder]:
+        return WindowsTrial.Run(folder);
+
     // The benchmark runs these two in a published copy of this program.
     case ["bare"]:
         BareWindow.Show();
@@ -47,6 +53,7 @@ switch (args)
                    soak --seed N  play one seed of that again
                    kill [COUNT]   kill the real game while it saves, 300 times unless told; needs Xvfb and xdotool
                    typing         name a new game through IBus with Chewing and with libpinyin in the real window
+                   windows [DIR]  play the Windows build under Wine, keeping its screenshots in DIR; needs Linux
             """);
         return 2;
 }

@@ -16,9 +16,16 @@ public static class Lettering
     static readonly string[] Languages = ["zh-TW", "zh-Hant", "zh"];
     static readonly SKTypeface? Face = FindFace();
     static readonly ConcurrentDictionary<int, Glyph> Glyphs = new();
+    static readonly ConcurrentDictionary<int, bool> Unwritten = new();
 
     /// <summary>False on a system without any Chinese font.</summary>
     public static bool IsAvailable => Face is not null;
+
+    /// <summary>The family that the game writes in; null on a system without any Chinese font.</summary>
+    public static string? FaceName => Face?.FamilyName;
+
+    /// <summary>The characters drawn so far that no face on the system has, and so came out as boxes, in code order.</summary>
+    public static IReadOnlyList<Rune> Missing => [.. Unwritten.Keys.Order().Select(character => new Rune(character))];
 
     public static float Measure(string text, float size)
     {
@@ -37,7 +44,11 @@ public static class Lettering
         if (weight > 0) (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, weight, SKStrokeJoin.Round);
 
         var glyphs = new List<Glyph>(text.Length);
-        foreach (var rune in text.EnumerateRunes()) glyphs.Add(GlyphOf(rune));
+        foreach (var rune in text.EnumerateRunes())
+        {
+            glyphs.Add(GlyphOf(rune));
+            if (glyphs[^1].Id == 0) Unwritten.TryAdd(rune.Value, true);
+        }
 
         using var builder = new SKTextBlobBuilder();
         for (int start = 0, end; start < glyphs.Count; start = end)

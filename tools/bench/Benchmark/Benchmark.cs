@@ -6,7 +6,7 @@ using Vermilion.Platform;
 namespace Vermilion.Bench;
 
 /// <summary>Publishes the game and this program, and measures both as a player would run them, on a virtual display.</summary>
-static class Benchmark
+public static class Benchmark
 {
     const int Starts = 15;
 
@@ -89,12 +89,13 @@ static class Benchmark
         }
     }
 
-    static string Publish(string project, string work)
+    /// <summary>Publishes a project for a system, Linux on this machine's processor unless told, and returns the folder.</summary>
+    public static string Publish(string project, string work, string? system = null)
     {
         var repository = typeof(Benchmark).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(entry => entry.Key == "Repository").Value!;
         var output = Path.Combine(work, Path.GetFileName(project));
-        var system = "linux-" + RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
+        system ??= "linux-" + RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant();
         using var dotnet = Process.Start("dotnet",
             ["publish", Path.Combine(repository, project), "--runtime", system, "--output", output, "--verbosity", "quiet"]);
         dotnet.WaitForExit();

@@ -37,13 +37,19 @@ public sealed class GameProcess : IDisposable
 
     public Process Process { get; }
 
+    /// <summary>What the log said up to the first frame.</summary>
+    public List<string> Said { get; } = [];
+
     VirtualDisplay Display => display ?? throw new InvalidOperationException("There is no display.");
 
     /// <summary>Reads the log until it says that the first frame is up.</summary>
     public void WaitForFirstFrame()
     {
         while (Process.StandardOutput.ReadLine() is var line and not Desktop.Window.FirstFrameLine)
+        {
             if (line is null) throw new InvalidOperationException($"The game exited before its first frame: {errors.Result}");
+            Said.Add(line);
+        }
     }
 
     /// <summary>Waits for the window, and gives it the keyboard as a window manager would.</summary>
@@ -72,14 +78,18 @@ public sealed class GameProcess : IDisposable
     public void WaitUntilIdle()
     {
         var still = TimeSpan.FromMilliseconds(2);
-        var last = Process.TotalProcessorTime;
-        for (var (waited, calm) = (Stopwatch.StartNew(), 0); calm < 3; last = Process.TotalProcessorTime)
+        var last = Worked();
+        for (var (waited, calm) = (Stopwatch.StartNew(), 0); calm < 3; last = Worked())
         {
             Thread.Sleep(50);
-            Process.Refresh();
-            calm = Process.TotalProcessorTime - last < still ? calm + 1 : 0;
-            if (Process.HasExited) throw new InvalidOperationException($"The game exited while busy: {errors.Result}");
+            calm = Worked() - last < still ? calm + 1 : 0;
             if (waited.Elapsed > Patience) throw new TimeoutException("The game never settled.");
+        }
+
+        TimeSpan Worked()
+        {
+            Process.Refresh();
+            return Process.HasExited ? throw new InvalidOperationException($"The game exited while busy: {errors.Result}") : Process.TotalProcessorTime;
         }
     }
 
