@@ -22,7 +22,8 @@ public sealed class ExecutableTests : IDisposable
 
         using (var game = new GameProcess(display, home.FullName))
         {
-            var hand = new Hand(game, display, new MemoryFolder());
+            game.WaitForWindow();
+            var hand = new WindowHand(TestContent.Raw, game, display, new MemoryFolder());
             hand.TapAnywhere();
             hand.Tap("storyChoice", "0");
             foreach (var (input, name) in new[] { ("dynastyName", "大夏"), ("kingName", "李明"), ("titleName", "永和"), ("sonName", "李治") })
@@ -54,7 +55,8 @@ public sealed class ExecutableTests : IDisposable
 
         using (var game = new GameProcess(display, home.FullName))
         {
-            var hand = new Hand(game, display, Data.InMemory());
+            game.WaitForWindow();
+            var hand = new WindowHand(TestContent.Raw, game, display, Data.InMemory());
             hand.TapAnywhere();
             hand.Tap("continueChoice", "1", "hanlin", "discussMil");
             hand.TapAnywhere();
@@ -127,46 +129,6 @@ public sealed class ExecutableTests : IDisposable
         var (exitCode, errors) = game.WaitForExit();
         Assert.Contains(reason, errors);
         Assert.Equal(1, exitCode);
-    }
-
-    /// <summary>Clicks in the window, knowing where the buttons are from a headless twin that it plays in step.</summary>
-    sealed class Hand
-    {
-        readonly GameProcess game;
-        readonly VirtualDisplay display;
-        readonly HeadlessGame twin;
-
-        public Hand(GameProcess game, VirtualDisplay display, IDataFolder twinsFolder)
-        {
-            (this.game, this.display, twin) = (game, display, new(TestContent.Raw, new SeededChance(1), twinsFolder));
-            game.WaitForWindow();
-        }
-
-        public void TapAnywhere() => Click(Stage.Canvas.Centre);
-
-        public void Tap(params string[] buttons)
-        {
-            foreach (var name in buttons) Click(twin.Shown<Button>(name).Area.Centre);
-        }
-
-        public void Type(string input, string text)
-        {
-            Click(twin.Shown<TextInput>(input).Area.Centre);
-            twin.Stage.Type(text);
-            foreach (var character in text)
-            {
-                game.WaitUntilIdle();
-                display.Type(character.ToString());
-            }
-        }
-
-        /// <summary>Like a player, waits for the screen to settle before each click.</summary>
-        void Click(Point point)
-        {
-            game.WaitUntilIdle();
-            twin.Tap(point);
-            game.Click(point);
-        }
     }
 }
 

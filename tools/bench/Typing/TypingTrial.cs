@@ -167,35 +167,33 @@ public sealed class TypingTrial
         ];
     }
 
-    /// <summary>Clicks and presses keys in the window, knowing where the buttons are from a headless twin that it plays in step.</summary>
+    /// <summary>Clicks in the window, and spells names there through the input method.</summary>
     sealed class Hand
     {
         static readonly TimeSpan InputMethodDelay = TimeSpan.FromMilliseconds(200);
 
         readonly GameProcess game;
         readonly VirtualDisplay display;
-        readonly HeadlessGame twin;
+        readonly WindowHand hand;
         readonly string window;
 
         public Hand(GameProcess game, VirtualDisplay display, RawData raw)
         {
-            (this.game, this.display, twin) = (game, display, new(raw, new SeededChance(1)));
+            (this.game, this.display) = (game, display);
             game.WaitForWindow();
+            hand = new(raw, game, display);
             window = display.Xdotool("search", "--onlyvisible", "--pid", game.Process.Id.Text());
         }
 
-        public void TapAnywhere() => Click(Stage.Canvas.Centre);
+        public void TapAnywhere() => hand.TapAnywhere();
 
-        public void Tap(params string[] buttons)
-        {
-            foreach (var name in buttons) Click(twin.Shown<Button>(name).Area.Centre);
-        }
+        public void Tap(params string[] buttons) => hand.Tap(buttons);
 
         /// <summary>Clicks the input, presses the keys, and leaves the name as told.</summary>
         public void Spell(Spelling name)
         {
-            Click(twin.Shown<TextInput>(name.Input).Area.Centre);
-            twin.Stage.Type(name.Expected);
+            hand.Click(hand.Twin.Shown<TextInput>(name.Input).Area.Centre);
+            hand.Twin.Stage.Type(name.Expected);
             foreach (var key in name.Keys.Split(' ')) Press(key);
 
             if (name.How == Leaving.LeaveWindow)
@@ -215,13 +213,6 @@ public sealed class TypingTrial
             display.Xdotool("key", key);
             Thread.Sleep(InputMethodDelay);
             game.WaitUntilIdle();
-        }
-
-        void Click(Point point)
-        {
-            game.WaitUntilIdle();
-            twin.Tap(point);
-            game.Click(point);
         }
     }
 }

@@ -105,7 +105,7 @@ public sealed class WindowsTrial
     CurrentData PlayFirstSeason(VirtualDisplay display, string game, List<string> log)
     {
         using var process = Start(display, game);
-        var hand = new Hand(raw, process, display, new MemoryFolder());
+        var hand = new WindowHand(raw, process, display, new MemoryFolder());
         Screenshot(display, "1-title");
         hand.TapAnywhere();
         hand.Tap("storyChoice", "0");
@@ -131,7 +131,7 @@ public sealed class WindowsTrial
     CurrentData LoadAndSaveAgain(VirtualDisplay display, string game, List<string> log)
     {
         using var process = Start(display, game);
-        var hand = new Hand(raw, process, display, Data.InMemory());
+        var hand = new WindowHand(raw, process, display, Data.InMemory());
         hand.TapAnywhere();
         hand.Tap("continueChoice", Slot.Text());
         process.WaitUntilIdle();
@@ -244,42 +244,5 @@ public sealed class WindowsTrial
             if (apt.ExitCode != 0) return false;
         }
         return Needs.All(need => Present(need.Split('=')[1]));
-    }
-
-    /// <summary>Clicks and types in the window, knowing where the buttons are from a headless twin that it plays in step.</summary>
-    sealed class Hand
-    {
-        readonly GameProcess game;
-        readonly VirtualDisplay display;
-        readonly HeadlessGame twin;
-
-        public Hand(RawData raw, GameProcess game, VirtualDisplay display, IDataFolder twinsFolder) =>
-            (this.game, this.display, twin) = (game, display, new(raw, new SeededChance(1), twinsFolder));
-
-        public void TapAnywhere() => Click(Stage.Canvas.Centre);
-
-        public void Tap(params string[] buttons)
-        {
-            foreach (var name in buttons) Click(twin.Shown<Button>(name).Area.Centre);
-        }
-
-        /// <summary>A character at a time, each once the game has taken the one before.</summary>
-        public void Type(string input, string text)
-        {
-            Click(twin.Shown<TextInput>(input).Area.Centre);
-            twin.Stage.Type(text);
-            foreach (var character in text.EnumerateRunes())
-            {
-                game.WaitUntilIdle();
-                display.Type(character.ToString());
-            }
-        }
-
-        void Click(Point point)
-        {
-            game.WaitUntilIdle();
-            twin.Tap(point);
-            game.Click(point);
-        }
     }
 }
