@@ -64,6 +64,14 @@ public class SoakTests : ScreenTest
             }
         },
         { "at the station of their post", (player, _) => CourtOfficial(player).placeId = GovernedProvince(player).id },
+        { "one governor for each province, and none at the capital", (player, _) => CourtOfficial(player).jobId = Post.Governor },
+        {
+            "at the station of their post", (player, _) =>
+            {
+                var official = CourtOfficial(player);
+                (official.placeId, official.jobId) = (player.Game.place.First(place => place.countryId != Country.RealmId).id, Post.ProvincialOfficial);
+            }
+        },
         {
             "at most one crown prince", (player, _) =>
             {
@@ -84,11 +92,14 @@ public class SoakTests : ScreenTest
             }
         },
         { "tutor and pupil agree", (player, _) => player.Game.child[^1].teacherId = CourtOfficial(player).id },
+        { "tutor and pupil agree", (player, _) => CourtOfficial(player).jobId = Post.Tutor },
         {
             "wife and prince agree", (player, _) =>
                 player.Game.child.Add(new Child(player.Game, "李治", -1, -1, ChildJob.Prince) { wifeId = player.Game.central.queenId })
         },
+        { "wife and prince agree", (player, _) => player.Game.concubine[player.Game.central.queenId].jobId = Rank.WedToPrince },
         { "wars and the places they are fought over agree", (player, _) => Besiege(player, GovernedProvince(player)) },
+        { "wars and the places they are fought over agree", (player, _) => GovernedProvince(player).statusId = PlaceStatus.AtWar },
         {
             "wars and the states they are fought with agree", (player, _) =>
             {
@@ -97,6 +108,7 @@ public class SoakTests : ScreenTest
                 province.statusId = PlaceStatus.AtWar;
             }
         },
+        { "wars and the states they are fought with agree", (player, _) => player.Game.country[1].pactId = Pact.War },
     };
 
     static Minister CourtOfficial(HeadlessGame player) => player.Game.minister.First(official => official.jobId == Post.CourtOfficial);
