@@ -30,19 +30,20 @@ static class Relations
         All.Select(relation => relation.Breach(game) is { } breach ? $"Broken: {relation.Name}. {breach}" : null)
             .FirstOrDefault(broken => broken is not null);
 
-    static string? OfficeWithTwoHolders(CurrentData game) => game.minister
-        .Where(official => official.jobId is >= Post.PrimeMinister and <= Post.Steward)
-        .GroupBy(official => official.jobId)
-        .FirstOrDefault(holders => holders.Count() > 1) is { } office
-        ? $"{Names(office)} all hold the office of {PostName(game, office.Key)}."
-        : null;
+    static string? OfficeWithTwoHolders(CurrentData game) =>
+        SecondOf(game, Post.Steward + 1, official => official.jobId is >= Post.PrimeMinister and <= Post.Steward ? official.jobId : -1)
+            is var (holder, rival)
+            ? $"{Names([holder, rival])} both hold the office of {PostName(game, rival.jobId)}."
+            : null;
 
-    static string? GovernorOutOfPlace(CurrentData game) => game.minister
-        .Where(official => official.jobId == Post.Governor)
-        .GroupBy(official => official.placeId)
-        .FirstOrDefault(governors => governors.Key == Place.CapitalId || governors.Count() > 1) is { } province
-        ? $"{Names(province)} all govern {PlaceName(game, province.Key)}."
-        : null;
+    static string? GovernorOutOfPlace(CurrentData game)
+    {
+        if (game.minister.Find(official => official is { jobId: Post.Governor, placeId: Place.CapitalId }) is { } atCourt)
+            return $"{Name(atCourt)} governs the capital.";
+        return SecondOf(game, game.place.Count, official => official.jobId == Post.Governor ? official.placeId : -1) is var (governor, rival)
+            ? $"{Names([governor, rival])} both govern {PlaceName(game, rival.placeId)}."
+            : null;
+    }
 
     /// <summary>A court post is held at the capital, and a provincial one in a province of the realm.</summary>
     static string? OfficialAwayFromPost(CurrentData game) => game.minister.Find(official => official.jobId switch
@@ -58,11 +59,15 @@ static class Relations
     static string? SecondCrownPrince(CurrentData game) =>
         game.child.FindAll(one => one.jobId == ChildJob.CrownPrince) is { Count: > 1 } heirs ? $"{Names(heirs)} are all crown princes." : null;
 
-    static string? OverfilledRank(CurrentData game) => game.concubine
-        .GroupBy(consort => game.raw.concubineJob[consort.jobId])
-        .FirstOrDefault(rank => rank.Key.maxCount > 0 && rank.Count() > rank.Key.maxCount) is { } rank
-        ? $"{Names(rank)} all hold the rank of {rank.Key.job}, which {rank.Key.maxCount} may hold."
-        : null;
+    static string? OverfilledRank(CurrentData game)
+    {
+        var holders = new int[game.raw.concubineJob.Count];
+        return game.concubine.Find(consort => game.raw.concubineJob[consort.jobId] is { maxCount: > 0 } rank && ++holders[rank.id] > rank.maxCount)
+            is { } extra
+            ? $"{Names(game.concubine.FindAll(consort => consort.jobId == extra.jobId))} all hold the rank of {extra.jobStr}, "
+                + $"which {game.raw.concubineJob[extra.jobId].maxCount} may hold."
+            : null;
+    }
 
     /// <summary>Only a consort who has a season carries her child to its birth: not the dead, the dowager, or one not yet met.</summary>
     static string? ChildThatWillNotBeBorn(CurrentData game) =>
@@ -134,6 +139,21 @@ static class Relations
         return game.country.Find(state => state.pactId == Pact.War && !sieges.Exists(siege => Enemy(game, siege) == state.id)) is { } idle
             ? $"The realm is at war with {idle.name} ({idle.id}), but no war is fought with it."
             : null;
+    }
+
+    /// <summary>The first two officials, in list order, with the same post or station; null when no two share one.</summary>
+    /// <param name="slotOf">The post or station that counts, from 0 to below <paramref name="slots"/>; -1 for one that does not.</param>
+    static (Minister First, Minister Second)? SecondOf(CurrentData game, int slots, Func<Minister, int> slotOf)
+    {
+        var first = new Minister?[slots];
+        foreach (var official in game.minister)
+        {
+            var slot = slotOf(official);
+            if (slot < 0) continue;
+            if (first[slot] is { } earlier) return (earlier, official);
+            first[slot] = official;
+        }
+        return null;
     }
 
     static IEnumerable<War> Sieges(CurrentData game) => game.war.Where(war => war.progressId != WarProgress.Ended);
