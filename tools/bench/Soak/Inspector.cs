@@ -66,6 +66,7 @@ public sealed class Inspector(HeadlessGame player, MemoryFolder folder)
         var inPlay = player.Stage.Root.Find<Layer>("game").Visible;
         if (game.minister.Find(official => !Releases.CanBeFreed(official, game, inPlay)) is { } stuck)
             throw new BrokenRuleException($"Nothing can free {stuck.name} ({stuck.id}, {stuck.jobStr}) from the mission {stuck.missionStr}.");
+        if (Relations.FirstBroken(game) is { } broken) throw new BrokenRuleException(broken);
     }
 
     void CheckTexts()
