@@ -29,10 +29,9 @@ public static class Program
     static void Play()
     {
         var log = new ConsoleLog();
-        var disk = DataFolder.Open();
-        using var claim = disk.TryLock(log, out var heldElsewhere);
-        if (heldElsewhere) throw new StartupException("遊戲已在執行中。 The game is already running.");
-        IDataFolder folder = claim is null ? new UnclaimedFolder(disk) : disk;
+        using var claim = DataFolder.Open().Claim(log);
+        if (claim.HeldElsewhere) throw new StartupException("遊戲已在執行中。 The game is already running.");
+        var folder = claim.Folder;
 
         var clock = new SystemClock();
         var stage = new Stage(new LetteringMetrics());

@@ -38,16 +38,16 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void OneCopyHoldsTheFolderAtATime_AndTheLockFileLeftBehindStopsNobody()
     {
-        using (var first = folder.TryLock(new MemoryLog(), out _))
+        using (var first = folder.Claim(new MemoryLog()))
         {
-            Assert.NotNull(first);
-            Assert.Null(new DataFolder(folder.Root).TryLock(new MemoryLog(), out var heldElsewhere));
-            Assert.True(heldElsewhere);
+            Assert.True(first.IsHeld);
+            using var second = new DataFolder(folder.Root).Claim(new MemoryLog());
+            Assert.Equal((false, true), (second.IsHeld, second.HeldElsewhere));
         }
 
         Assert.NotEmpty(Directory.GetFiles(folder.Root));
-        using var next = folder.TryLock(new MemoryLog(), out _);
-        Assert.NotNull(next);
+        using var next = folder.Claim(new MemoryLog());
+        Assert.True(next.IsHeld);
     }
 
     [Theory]
@@ -69,9 +69,9 @@ public sealed class DataFolderTests : IDisposable
         var before = folder.Contents();
 
         var log = new MemoryLog();
-        using var claim = folder.TryLock(log, out var heldElsewhere);
-        Assert.False(heldElsewhere);
-        var run = new GameRun(claim is null ? new UnclaimedFolder(folder) : folder);
+        using var claim = folder.Claim(log);
+        Assert.Equal((false, false), (claim.IsHeld, claim.HeldElsewhere));
+        var run = new GameRun(claim.Folder);
         var game = run.Load(1)!;
         run.Goal.UpdateMinister(4);
         Assert.False(run.SaveWithMoney(game, 1, 5));
@@ -91,10 +91,10 @@ public sealed class DataFolderTests : IDisposable
     {
         File.WriteAllText(Path.Combine(scratch.FullName, "not"), "a file in the way");
 
-        using var claim = folder.TryLock(new MemoryLog(), out _);
-        var run = new GameRun(new UnclaimedFolder(folder));
+        using var claim = folder.Claim(new MemoryLog());
+        var run = new GameRun(claim.Folder);
 
-        Assert.Null(claim);
+        Assert.False(claim.IsHeld);
         Assert.False(run.Storage.SaveGame(run.NewGame(), 0));
     }
 }

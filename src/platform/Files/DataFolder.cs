@@ -18,13 +18,19 @@ public sealed class DataFolder(string root) : IDataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vermilion"));
 
-    /// <summary>Claims the folder until the result is disposed or the process ends, however it ends.</summary>
+    /// <summary>Claims the folder until the claim is disposed or the process ends, however it ends.</summary>
+    public FolderClaim Claim(ILog log)
+    {
+        var hold = TryLock(log, out var heldElsewhere);
+        return new(hold is null ? new UnclaimedFolder(this) : this, hold, heldElsewhere);
+    }
+
     /// <returns>
     /// Null unless this copy of the game is sure that it alone holds the folder: another copy may hold it, or the lock could
     /// not be taken at all. Two copies that both wrote would spoil each other's files.
     /// </returns>
     /// <param name="heldElsewhere">Whether another copy surely holds the folder, as against a lock that could not be taken.</param>
-    public IDisposable? TryLock(ILog log, out bool heldElsewhere)
+    IDisposable? TryLock(ILog log, out bool heldElsewhere)
     {
         SafeFileHandle? claim = null;
         try
