@@ -10,8 +10,8 @@ namespace Vermilion.Bench;
 /// </summary>
 public sealed class TypingTrial
 {
-    static readonly string[] Needs = ["Xvfb=xvfb", "xdotool=xdotool", "dbus-daemon=dbus-daemon", "ibus-daemon=ibus",
-        "/usr/share/ibus/component/chewing.xml=ibus-chewing", "/usr/share/ibus/component/libpinyin.xml=ibus-libpinyin"];
+    static readonly string[] Needs = ["xvfb=Xvfb", "xdotool=xdotool", "dbus-daemon=dbus-daemon", "ibus=ibus-daemon",
+        "ibus-chewing=/usr/share/ibus/component/chewing.xml", "ibus-libpinyin=/usr/share/ibus/component/libpinyin.xml"];
 
     readonly RawData raw;
     readonly Engine engine;
@@ -21,7 +21,7 @@ public sealed class TypingTrial
 
     public static int Run()
     {
-        if (!Install()) return 1;
+        if (!Machine.Provide(Needs)) return 1;
 
         var raw = new RawData(RawData.rawPath);
         var faults = 0;
@@ -43,35 +43,14 @@ public sealed class TypingTrial
                 trial.home.Delete(recursive: true);
             }
         }
-        Console.WriteLine(faults == 0 ? "Every name was saved as it was typed." : $"{faults} names were not saved as they were typed.");
+        Console.WriteLine(faults switch
+        {
+            0 => "Every name was saved as it was typed.",
+            1 => "1 name was not saved as it was typed.",
+            _ => $"{faults} names were not saved as they were typed.",
+        });
         return faults == 0 ? 0 : 1;
     }
-
-    /// <summary>Installs what is missing, where it can; otherwise says what it is.</summary>
-    static bool Install()
-    {
-        var missing = Needs.Select(need => need.Split('=')).Where(need => !Exists(need[0])).Select(need => need[1]).Distinct().ToList();
-        if (missing is []) return true;
-
-        if (!OperatingSystem.IsLinux() || !Exists("apt-get") || Environment.UserName != "root")
-        {
-            Console.Error.WriteLine($"Missing (by their Debian names): {string.Join(' ', missing)}. Please install them and try again.");
-            return false;
-        }
-        Console.WriteLine($"Installing: {string.Join(' ', missing)}");
-        return Run("apt-get", "update", "-qq") && Run("apt-get", ["install", "-y", "-qq", "--no-install-recommends", .. missing]);
-
-        static bool Run(string program, params string[] arguments)
-        {
-            using var command = Process.Start(new ProcessStartInfo(program, arguments) { Environment = { ["DEBIAN_FRONTEND"] = "noninteractive" } })!;
-            command.WaitForExit();
-            return command.ExitCode == 0;
-        }
-    }
-
-    static bool Exists(string program) =>
-        program.StartsWith('/') ? File.Exists(program)
-        : (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(folder => File.Exists(Path.Combine(folder, program)));
 
     /// <summary>Plays up to the first autosave, and returns how many names came out wrong.</summary>
     int Name()

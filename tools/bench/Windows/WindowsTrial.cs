@@ -40,7 +40,7 @@ public sealed class WindowsTrial
             Console.Error.WriteLine("The trial runs Wine on a virtual display, and so needs Linux.");
             return 1;
         }
-        if (!HasEverything()) return 1;
+        if (!Machine.Provide(Needs, what => what == "wine64" ? FindWine() is not null : Machine.OnPath(what) is not null)) return 1;
 
         var work = Directory.CreateTempSubdirectory("vermilion-windows-").FullName;
         pictures = Directory.CreateDirectory(pictures ?? Path.Combine(work, "screenshots")).FullName;
@@ -218,31 +218,5 @@ public sealed class WindowsTrial
 
     /// <summary>Debian keeps Wine's 64-bit loader off the path.</summary>
     static string? FindWine() =>
-        new[] { "/usr/lib/wine/wine64", "/usr/lib64/wine/wine64" }.FirstOrDefault(File.Exists) ?? OnPath("wine64") ?? OnPath("wine");
-
-    static string? OnPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Select(folder => Path.Combine(folder, program)).FirstOrDefault(File.Exists);
-
-    /// <summary>Installs what is missing where it can, as root on Debian, and otherwise names it.</summary>
-    static bool HasEverything()
-    {
-        bool Present(string program) => program == "wine64" ? FindWine() is not null : OnPath(program) is not null;
-
-        var missing = Needs.Where(need => !Present(need.Split('=')[1])).Select(need => need.Split('=')[0]).Distinct().ToList();
-        if (missing is []) return true;
-        if (Environment.UserName != "root" || OnPath("apt-get") is null)
-        {
-            Console.Error.WriteLine($"Missing (by their Debian names): {string.Join(' ', missing)}. Please install them and try again.");
-            return false;
-        }
-
-        Console.WriteLine($"Installing: {string.Join(' ', missing)}");
-        foreach (var arguments in new[] { "update -qq", "install -y -qq " + string.Join(' ', missing) })
-        {
-            using var apt = Process.Start(new ProcessStartInfo("apt-get", arguments) { Environment = { ["DEBIAN_FRONTEND"] = "noninteractive" } })!;
-            apt.WaitForExit();
-            if (apt.ExitCode != 0) return false;
-        }
-        return Needs.All(need => Present(need.Split('=')[1]));
-    }
+        new[] { "/usr/lib/wine/wine64", "/usr/lib64/wine/wine64" }.FirstOrDefault(File.Exists) ?? Machine.OnPath("wine64") ?? Machine.OnPath("wine");
 }
