@@ -46,7 +46,7 @@ public sealed partial class Stage
 
     /// <summary>
     /// The window lost the keyboard to another. The input method's word that it has stopped composing never reaches the
-    /// window then, so the composition is settled as a click on does.
+    /// window then, so the composition is settled as a click settles it.
     /// </summary>
     public void KeyboardLost()
     {
