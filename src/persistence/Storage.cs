@@ -53,6 +53,9 @@ public sealed class Storage
     /// <summary>False where another copy of the game may be using the folder. This one then reads it and writes nothing.</summary>
     bool IsClaimed => folder is not UnclaimedFolder;
 
+    /// <summary>The slot that the game writes itself at the start of every season.</summary>
+    public const int AutosaveSlot = 0;
+
     public string SlotPath(int slot) => hash.SlotPath(slot);
 
     /// <summary>Writes the game to a slot, and the cross-game record if it has changed since its last write.</summary>
@@ -61,7 +64,8 @@ public sealed class Storage
     {
         if (!IsClaimed)
         {
-            Tell("folderShared");
+            // He was told as the game started; a save that he asks for reminds him, the autosave of every season does not.
+            if (slot != AutosaveSlot) Tell("folderShared");
             return false;
         }
 

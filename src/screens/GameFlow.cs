@@ -8,7 +8,7 @@ namespace Vermilion.Screens;
 /// <summary>The way from screen to screen: a new game, a load, the end of a reign, the heir.</summary>
 sealed class GameFlow(UIControl ui)
 {
-    public const string AutosaveSlot = "0";
+    public static readonly string AutosaveSlot = Storage.AutosaveSlot.Text();
     const int AdReward = 3;
 
     /// <summary>The panel of each <see cref="King.location"/>.</summary>

@@ -83,7 +83,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(log.Lines, line => line.StartsWith("Could not lock", StringComparison.Ordinal));
         var shared = TestContent.Raw.effect["folderShared"].name;
         Assert.Equal([shared], run.Storage.StartupNotices);
-        Assert.Equal([shared, shared], run.Notices);
+        // The save to slot 1 is refused aloud, the autosave quietly.
+        Assert.Equal([shared], run.Notices);
     }
 
     [Fact]
