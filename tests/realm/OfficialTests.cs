@@ -139,6 +139,14 @@ public class OfficialTests : RealmTest
     }
 
     [Fact]
+    public void AManOnAnErrandIsNotMadeTutor()
+    {
+        var pupil = Beget(ChildJob.Prince);
+        (official.missionId, official.missionId2) = (Mission.Transfer, 3);
+        Refused(() => official.Action("childTeach", pupil.id), "hasMission", official.name);
+    }
+
+    [Fact]
     public void ANewTutorReplacesTheOldEvenIfHeIsOfficialZero()
     {
         var (pupil, successor) = (Beget(ChildJob.Prince), Appoint(1, Post.CourtOfficial));

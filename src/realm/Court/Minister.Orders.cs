@@ -61,8 +61,11 @@ public sealed partial class Minister
         return Outcome("ministerJobChange", AppointmentText(holder));
     }
 
+    /// <summary>His own pop-up offers the tutor's post whatever he is doing, so an errand must be refused here as a post change is.</summary>
     Result Teach(Child pupil)
     {
+        if (missionId > Mission.Training) return Refuse("hasMission", name);
+
         var predecessor = pupil.Tutor;
         predecessor?.TeacherQuit();
         pupil.teacherId = id;
