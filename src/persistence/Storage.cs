@@ -58,14 +58,19 @@ public sealed class Storage
 
     public string SlotPath(int slot) => hash.SlotPath(slot);
 
-    /// <summary>Writes the game to a slot, and the cross-game record if it has changed since its last write.</summary>
+    /// <summary>Writes the game to the slot that the player chose, and the cross-game record if it has changed since its last write.</summary>
     /// <returns>Whether the slot now holds the game.</returns>
-    public bool SaveGame(CurrentData game, int slot)
+    public bool SaveGame(CurrentData game, int slot) => Save(game, slot, askedFor: true);
+
+    /// <summary>The save that the game makes of itself, into the autosave slot, as <see cref="SaveGame"/> does.</summary>
+    public bool Autosave(CurrentData game) => Save(game, AutosaveSlot, askedFor: false);
+
+    bool Save(CurrentData game, int slot, bool askedFor)
     {
         if (!IsClaimed)
         {
-            // He was told as the game started; a save that he asks for reminds him, the autosave of every season does not.
-            if (slot != AutosaveSlot) Tell("folderShared");
+            // He was told as the game started. A save that he asks for reminds him, into whichever slot; the game's own do not.
+            if (askedFor) Tell("folderShared");
             return false;
         }
 

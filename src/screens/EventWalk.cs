@@ -33,7 +33,7 @@ sealed class EventWalk(UIControl ui)
     void Finish()
     {
         ui.evtId = Idle;
-        if (ui.evtStatusId == EventStatus.StartOfTurn) ui.SaveGame(GameFlow.AutosaveSlot);
+        if (ui.evtStatusId == EventStatus.StartOfTurn) ui.Autosave();
     }
 
     void Report(Event report)

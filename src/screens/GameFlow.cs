@@ -8,7 +8,6 @@ namespace Vermilion.Screens;
 /// <summary>The way from screen to screen: a new game, a load, the end of a reign, the heir.</summary>
 sealed class GameFlow(UIControl ui)
 {
-    public static readonly string AutosaveSlot = Storage.AutosaveSlot.Text();
     const int AdReward = 3;
 
     /// <summary>The panel of each <see cref="King.location"/>.</summary>
@@ -153,7 +152,7 @@ sealed class GameFlow(UIControl ui)
         ui.Refresh();
         ui.Boxes.ShowHelpMsg(ui.Message("adRewardMsg"));
         ui.goal.CountAd();
-        ui.SaveGame(AutosaveSlot);
+        ui.Autosave();
     }
 
     /// <summary>Shows a check's refusal, if it made one.</summary>

@@ -99,6 +99,9 @@ public sealed class UIControl : IPlayerInput, IGameFlow
 
     public void SaveGame(string _saveId) => Storage.SaveGame(Game, Numbers.Parse(_saveId));
 
+    /// <summary>The game's own save of itself, which leaves the player undisturbed where nothing can be written.</summary>
+    public void Autosave() => Storage.Autosave(Game);
+
     public void ShowAdReward() => Flow.ShowAdReward();
 
     public void LoadEvent() => Walk.LoadEvent();

@@ -75,7 +75,8 @@ public sealed class DataFolderTests : IDisposable
         var game = run.Load(1)!;
         run.Goal.UpdateMinister(4);
         Assert.False(run.SaveWithMoney(game, 1, 5));
-        Assert.False(run.Storage.SaveGame(run.NewGame(), 0));
+        Assert.False(run.Storage.Autosave(game));
+        Assert.False(run.SaveWithMoney(game, 0, 6));
         run.Storage.Close();
 
         Assert.Equal(before, folder.Contents());
@@ -83,8 +84,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(log.Lines, line => line.StartsWith("Could not lock", StringComparison.Ordinal));
         var shared = TestContent.Raw.effect["folderShared"].name;
         Assert.Equal([shared], run.Storage.StartupNotices);
-        // The save to slot 1 is refused aloud, the autosave quietly.
-        Assert.Equal([shared], run.Notices);
+        // The saves that he asks for are refused aloud, the autosave slot's among them; the game's own save quietly.
+        Assert.Equal([shared, shared], run.Notices);
     }
 
     [Fact]

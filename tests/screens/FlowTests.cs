@@ -2,6 +2,7 @@ using Vermilion.Content;
 using Vermilion.Persistence;
 using Vermilion.Platform;
 using Vermilion.Realm;
+using Vermilion.Screens;
 using Vermilion.Tests.Persistence;
 
 namespace Vermilion.Tests.Screens;
@@ -136,8 +137,20 @@ public class FlowTests : ScreenTest
         Player.TapAnywhere();
         Player.Tap("continueChoice", "1");
         Assert.Equal(Folders.OldMoney, Game.Capital.money);
-        Player.Tap("gameSystem", "saveChoice", "2");
-        AssertRefused("folderShared");
+        foreach (var slot in (string[])["2", "0"])
+        {
+            Player.Tap("gameSystem", "saveChoice", slot);
+            AssertRefused("folderShared");
+        }
+
+        // The autosave that ends the walk of the season's events has nothing to tell him that he does not know.
+        EndSeason();
+        while (Player.BoxIsOpen)
+        {
+            Assert.NotEqual(Raw.effect["folderShared"].name, Player.BoxText);
+            Player.TapAnywhere();
+        }
+        Assert.Equal(EventWalk.Idle, Player.UI.evtId);
         Player.Tap("gameSystem", "startScreen");
         Player.TapAnywhere();
         Player.Tap("storyChoice", "1");
