@@ -50,6 +50,41 @@ public sealed class DataFolderTests : IDisposable
         Assert.True(next.IsHeld);
     }
 
+    /// <summary>An error number of Linux, and of macOS where it differs.</summary>
+    static int Errno(int linux, int mac) => OperatingSystem.IsLinux() ? linux : mac;
+
+    public static TheoryData<int, bool, bool> LockCalls()
+    {
+        TheoryData<int, bool, bool> calls = new()
+        {
+            { 0, true, false },
+            // EWOULDBLOCK: another copy holds it.
+            { Errno(11, 35), false, true },
+            // EBADF, EIO, EINTR: the lock failed for some other reason, which may hide another copy.
+            { 9, false, false },
+            { 5, false, false },
+            { 4, false, false },
+        };
+        // ENOLCK, EOPNOTSUPP, ENOTSUP (one number on Linux), ENOSYS, EINVAL: the system locks nothing there.
+        foreach (var error in new[] { Errno(37, 77), Errno(95, 102), Errno(95, 45), Errno(38, 78), 22 }.Distinct())
+            calls.Add(error, true, false);
+        return calls;
+    }
+
+    [Theory]
+    [MemberData(nameof(LockCalls))]
+    public void WhatTheLockCallSaysDecidesWhetherThisCopyWrites(int error, bool writes, bool heldElsewhere)
+    {
+        var log = new MemoryLog();
+        using var claim = new DataFolder(folder.Root, _ => error).Claim(log);
+        var run = new GameRun(claim.Folder);
+
+        Assert.Equal((writes, heldElsewhere), (claim.IsHeld, claim.HeldElsewhere));
+        Assert.Equal(writes, run.SaveWithMoney(run.NewGame(), 1, 7));
+        Assert.Equal(writes, File.Exists(Path.Combine(folder.Root, "Save1")));
+        Assert.Equal(error != 0, log.Lines.Any(line => line.Contains(folder.Root, StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData("a folder")]
     [InlineData("a link to itself")]

@@ -4,14 +4,31 @@ using Microsoft.Win32.SafeHandles;
 namespace Vermilion.Platform;
 
 /// <summary>A data folder on disk. The directory is made when it is first needed.</summary>
-public sealed class DataFolder(string root) : IDataFolder
+public sealed class DataFolder : IDataFolder
 {
     public const string LockPath = "/Lock";
 
     /// <summary>How each system says that another process holds a file: a sharing violation, or EWOULDBLOCK.</summary>
     static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    public string Root { get; } = Path.GetFullPath(root);
+    /// <summary>
+    /// How each system says that it does not lock files in that place at all, as a network home without its lock service
+    /// does: ENOLCK, EOPNOTSUPP and ENOTSUP, ENOSYS, EINVAL. The runtime opens such a file unlocked, and so the game always has.
+    /// </summary>
+    static readonly int[] LocksUnsupported = OperatingSystem.IsLinux() ? [37, 95, 38, 22] : [77, 102, 45, 78, 22];
+
+    readonly Func<SafeFileHandle, int> lockAlone;
+
+    public DataFolder(string root) : this(root, LockAlone) { }
+
+    /// <param name="lockAlone">Takes the lock on a whole file without waiting: 0, or the error number of its refusal.</param>
+    internal DataFolder(string root, Func<SafeFileHandle, int> lockAlone)
+    {
+        Root = Path.GetFullPath(root);
+        this.lockAlone = lockAlone;
+    }
+
+    public string Root { get; }
 
     /// <summary>The user's folder, in his local application data.</summary>
     public static DataFolder Open() => new(Path.Combine(
@@ -26,25 +43,30 @@ public sealed class DataFolder(string root) : IDataFolder
     }
 
     /// <returns>
-    /// Null unless this copy of the game is sure that it alone holds the folder: another copy may hold it, or the lock could
-    /// not be taken at all. Two copies that both wrote would spoil each other's files.
+    /// Null unless this copy of the game is sure that it alone holds the folder, or the system locks no file there: another
+    /// copy may hold it, or the lock could not be taken at all. Two copies that both wrote would spoil each other's files.
     /// </returns>
     /// <param name="heldElsewhere">Whether another copy surely holds the folder, as against a lock that could not be taken.</param>
     IDisposable? TryLock(ILog log, out bool heldElsewhere)
     {
+        heldElsewhere = false;
         SafeFileHandle? claim = null;
         try
         {
             Directory.CreateDirectory(Root);
             claim = File.OpenHandle(FileOf(LockPath), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            if (OperatingSystem.IsWindows() || LockAlone(claim))
+            var error = OperatingSystem.IsWindows() ? 0 : lockAlone(claim);
+            if (error == 0) return claim;
+
+            // Where nothing can be locked, no other copy can be found out either, and refusing would keep every save from him.
+            if (LocksUnsupported.Contains(error))
             {
-                heldElsewhere = false;
+                log.Write($"The system locks no file in {Root} ({Marshal.GetPInvokeErrorMessage(error)}): writing as the only copy.");
                 return claim;
             }
 
-            heldElsewhere = Marshal.GetLastPInvokeError() == HeldElsewhere;
-            log.Write($"Could not lock {FileOf(LockPath)}: {Marshal.GetLastPInvokeErrorMessage()}");
+            heldElsewhere = error == HeldElsewhere;
+            log.Write($"Could not lock {FileOf(LockPath)}: {Marshal.GetPInvokeErrorMessage(error)}");
         }
         catch (Exception e) when (e.IsFileError())
         {
@@ -99,10 +121,10 @@ public sealed class DataFolder(string root) : IDataFolder
     /// Windows keeps others out of a file opened for no sharing. Elsewhere the runtime takes an advisory lock only where the
     /// system lets it, and opens the file all the same where it cannot, so the game takes the lock itself to know.
     /// </summary>
-    static bool LockAlone(SafeFileHandle file)
+    static int LockAlone(SafeFileHandle file)
     {
         const int Exclusive = 2, WithoutWaiting = 4;
-        return FileLock((int)file.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0;
+        return FileLock((int)file.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
