@@ -12,6 +12,7 @@ sealed class Keyboard(Stage stage)
 
     public void Press(SDL_KeyboardEvent press)
     {
+        stage.KeyWentDown();
         if ((press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && Shortcut(press.key)) return;
         if (KeyOf(press.key) is not { } key) return;
 

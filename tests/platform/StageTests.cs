@@ -170,7 +170,7 @@ public class StageTests
     /// <summary>
     /// What input methods send while the player composes a word in the first input and then clicks the second, as SDL
     /// delivers it: "~" shows a composition and a bare "~" ends it, "+" commits text, "@" is the click, "!" the window losing
-    /// the keyboard and "^" a Backspace.
+    /// the keyboard, "^" a Backspace and "#" a key that the stage has no use for, such as a letter.
     /// </summary>
     [Theory]
     // IBus with Chewing commits the word again once it is told to start afresh, by then into the second input.
@@ -185,6 +185,8 @@ public class StageTests
     [InlineData("~名字 ! ^", "名", "")]
     // The next word is composed afresh, and may well be the same.
     [InlineData("~名 @ ~ ~名 +名", "名", "名")]
+    // The input method lets the keys through once it is off, and the player types the same letter that it was composing.
+    [InlineData("~l @ ~ # +l # +i", "", "li")]
     public void AWordBeingComposedLandsOnceInTheInputItWasComposedIn(string sequence, string first, string second)
     {
         var inputs = (First: stage.Focus = layer.Add(Input()), Second: layer.Add(new TextInput { MaxColumns = 8, Bounds = new(0, 200, 200, 30) }));
@@ -197,6 +199,7 @@ public class StageTests
                 case '@': Tap(10, 210); break;
                 case '!': stage.KeyboardLost(); break;
                 case '^': stage.KeyPressed(Key.Backspace); break;
+                case '#': stage.KeyWentDown(); break;
             }
         }
         Assert.Equal((first, second), (inputs.First.Text, inputs.Second.Text));

@@ -33,9 +33,15 @@ public sealed partial class Stage
         Changed();
     }
 
+    /// <summary>
+    /// A key went down, whether or not the stage has a use for it, as a letter typed with the input method off. What comes
+    /// after it is the player's own typing, never the input method's commit of a word that was settled before.
+    /// </summary>
+    public void KeyWentDown() => settledComposition = "";
+
     public void KeyPressed(Key key, bool shift = false)
     {
-        settledComposition = "";
+        KeyWentDown();
 
         // While an input method composes, the keys are its own.
         if (Front is not { } front || Focus is { Composition: not "" }) return;
