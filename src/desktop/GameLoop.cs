@@ -13,6 +13,7 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
 
     readonly Keyboard keyboard = new(stage);
     TextInput? typingInto;
+    bool typing;
     bool hasKeyboard = true;
     bool running = true;
 
@@ -97,7 +98,7 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
                 break;
 
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                stage.Type(e.text.GetText() ?? "");
+                keyboard.Type(e.text.GetText() ?? "");
                 break;
 
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
@@ -107,21 +108,34 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
     }
 
     /// <summary>
-    /// The input method is on only while an input has the keyboard. It starts afresh with each, and whenever the stage settled
-    /// what it was composing, so that it does not go on composing a word that the input already holds.
+    /// The input method is on while an input has the keyboard. It starts afresh with each input, and whenever the stage settled
+    /// what it was composing, so that it does not go on composing a word that the input already holds. Once on, it stays on
+    /// while a box or a panel without inputs is in front, started afresh, and the stage has it drop whatever it begins to
+    /// compose there: IBus with Chewing lets the first key through untouched when it is started some time after it was
+    /// stopped, and a name typed after a box or a cancel would begin with a stray letter. Only the window's losing the
+    /// keyboard while an input has it turns it off; with the keyboard back, it starts cleanly.
     /// </summary>
     void FollowFocus()
     {
         var input = hasKeyboard ? stage.Focus : null;
-        if (typingInto is not null && (typingInto != input || stage.Settled))
+        if (typing && (input != typingInto || stage.Settled))
         {
-            window.StopTyping();
-            typingInto = null;
+            if (input is null && hasKeyboard) window.RestartTyping();
+            else
+            {
+                window.StopTyping();
+                typing = false;
+            }
         }
         stage.Settled = false;
 
-        if (input is not null && (input != typingInto || stage.NeedsPaint)) window.StartTyping(input.Area, input.XOf(input.Caret, stage.Metrics));
+        if (input is not null && (!typing || input != typingInto || stage.NeedsPaint))
+        {
+            window.StartTyping(input.Area, input.XOf(input.Caret, stage.Metrics));
+            typing = true;
+        }
         typingInto = input;
+        keyboard.SpaceIsTyped = typing && input is null;
     }
 
     public void PaintIfNeeded()

@@ -10,15 +10,38 @@ sealed class Keyboard(Stage stage)
     /// <summary>The clipboard may hold a whole book, and an input tries every character it is given.</summary>
     const int LongestPaste = 256;
 
+    /// <summary>
+    /// Whether the input method is on with no input to type into, as while a box lies over the inputs. Space is then its own:
+    /// some keep it and type a space, others let it through and type a space after it. Either way the space is the key.
+    /// </summary>
+    public bool SpaceIsTyped { get; set; }
+
+    /// <summary>The space that follows comes of Space held down.</summary>
+    bool spaceRepeats;
+
     public void Press(SDL_KeyboardEvent press)
     {
         stage.KeyWentDown();
         if ((press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && Shortcut(press.key)) return;
         if (KeyOf(press.key) is not { } key) return;
 
+        // The space that follows stands for it.
+        if (key == Key.Space && SpaceIsTyped)
+        {
+            spaceRepeats = press.repeat;
+            return;
+        }
+
         // A key held a moment too long must not close box after box unread.
         if (press.repeat && key is Key.Enter or Key.Space or Key.Escape) return;
         stage.KeyPressed(key, shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+    }
+
+    public void Type(string text)
+    {
+        if (!SpaceIsTyped || text == "" || !text.All(char.IsWhiteSpace)) stage.Type(text);
+        else if (!spaceRepeats) stage.KeyPressed(Key.Space);
+        spaceRepeats = false;
     }
 
     bool Shortcut(SDL_Keycode key)

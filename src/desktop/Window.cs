@@ -102,6 +102,13 @@ public sealed unsafe class Window : IDisposable
         SDL_StopTextInput(window);
     }
 
+    /// <summary>Drops whatever the input method was composing, and leaves it on where it was.</summary>
+    public void RestartTyping()
+    {
+        StopTyping();
+        SDL_StartTextInput(window);
+    }
+
     public void Dispose()
     {
         SDL_DestroyWindow(window);

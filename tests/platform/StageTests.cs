@@ -170,7 +170,8 @@ public class StageTests
     /// <summary>
     /// What input methods send while the player composes a word in the first input and then clicks the second, as SDL
     /// delivers it: "~" shows a composition and a bare "~" ends it, "+" commits text, "@" is the click, "!" the window losing
-    /// the keyboard, "^" a Backspace and "#" a key that the stage has no use for, such as a letter.
+    /// the keyboard, "^" a Backspace, "#" a key that the stage has no use for, such as a letter, and "[" and "]" a box that
+    /// opens over the inputs and closes again.
     /// </summary>
     [Theory]
     // IBus with Chewing commits the word again once it is told to start afresh, by then into the second input.
@@ -187,9 +188,12 @@ public class StageTests
     [InlineData("~名 @ ~ ~名 +名", "名", "名")]
     // The input method lets the keys through once it is off, and the player types the same letter that it was composing.
     [InlineData("~l @ ~ # +l # +i", "", "li")]
+    // A word composed under a box is dropped, and so is the commit of it once the input method starts afresh.
+    [InlineData("~名 [ ~字 ~ ] +字 +名", "名名", "")]
     public void AWordBeingComposedLandsOnceInTheInputItWasComposedIn(string sequence, string first, string second)
     {
         var inputs = (First: stage.Focus = layer.Add(Input()), Second: layer.Add(new TextInput { MaxColumns = 8, Bounds = new(0, 200, 200, 30) }));
+        var box = stage.Root.Add(new Layer());
         foreach (var step in sequence.Split(' '))
         {
             switch (step[0])
@@ -200,9 +204,22 @@ public class StageTests
                 case '!': stage.KeyboardLost(); break;
                 case '^': stage.KeyPressed(Key.Backspace); break;
                 case '#': stage.KeyWentDown(); break;
+                case '[': box.Visible = true; stage.Changed(); break;
+                case ']': box.Visible = false; stage.Changed(); break;
             }
         }
         Assert.Equal((first, second), (inputs.First.Text, inputs.Second.Text));
+    }
+
+    [Fact]
+    public void AWordComposedUnderABoxIsShownNowhereAndDroppedAtOnce()
+    {
+        var input = stage.Focus = layer.Add(Input());
+        stage.Root.Add(new Layer { Visible = true });
+        stage.Changed();
+
+        stage.Compose("ㄉ");
+        Assert.Equal((true, ""), (stage.Settled, input.Line));
     }
 
     /// <summary>Chewing marks the character after its caret, and fcitx5 the whole of what it composes in place. Not every input method says.</summary>

@@ -28,7 +28,11 @@ public sealed partial class Stage
     {
         var characters = composition.EnumerateRunes().Count();
         var caret = start < 0 || (start == 0 && length == characters) ? characters : start;
-        if (composition != "") settledComposition = "";
+
+        // Keys pressed while a box lies over the inputs compose a word that nothing shows. The input method is told to drop
+        // it at once, and its commit of it is kept from the input that has the keyboard next.
+        if (composition != "" && Focus is null) (settledComposition, Settled) = (composition, true);
+        else if (composition != "") settledComposition = "";
         Focus?.Compose(composition, composition.EnumerateRunes().Take(caret).Sum(rune => rune.Utf16SequenceLength));
         Changed();
     }

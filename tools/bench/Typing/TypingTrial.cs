@@ -6,7 +6,8 @@ namespace Vermilion.Bench;
 
 /// <summary>
 /// Names a new game through real input methods in the real window, as players do: clicking on while a word is still being
-/// composed, and leaving the window for another on the way. Then reads the names back from the autosave.
+/// composed, leaving the window for another on the way, going on after a box and starting again after a cancel. Then reads
+/// the names back from the autosave.
 /// </summary>
 public sealed class TypingTrial
 {
@@ -78,12 +79,15 @@ public sealed class TypingTrial
         Quit(game);
 
         var saved = Saved(data);
+        var final = engine.Final;
         foreach (var name in engine.Names)
         {
             var kept = saved.GetValueOrDefault(name.Input);
-            Console.WriteLine($"  {(kept == name.Expected ? "ok   " : "WRONG")} {name.Input,-12} keys {name.Keys,-30} {name.How,-12} expected {name.Expected,-4} saved {kept ?? "(nothing)"}");
+            var verdict = !final.Contains(name) ? "then " : kept == name.Expected ? "ok   " : "WRONG";
+            var outcome = final.Contains(name) ? $"expected {name.Expected,-4} saved {kept ?? "(nothing)"}" : $"holds {name.Expected}";
+            Console.WriteLine($"  {verdict} {name.Input,-12} keys {name.Keys,-30} {name.How,-12} {outcome}");
         }
-        return engine.Names.Count(name => saved.GetValueOrDefault(name.Input) != name.Expected);
+        return final.Count(name => saved.GetValueOrDefault(name.Input) != name.Expected);
     }
 
     /// <summary>As the system asks it to, so that the folder is free to be read.</summary>
@@ -120,30 +124,45 @@ public sealed class TypingTrial
 
         /// <summary>Another window takes the keyboard while the word is still being composed; back again, Backspace takes its last character.</summary>
         LeaveWindow,
+
+        /// <summary>下一步 is clicked while the word is still being composed and a later name is empty; Space closes the box that says so.</summary>
+        EmptyBox,
+
+        /// <summary>取消 is clicked while the word is still being composed, and the same story chosen again: the names start afresh.</summary>
+        Cancel,
     }
 
     /// <param name="Keys">xdotool's names of the keys, as a player presses them.</param>
-    /// <param name="Expected">What the input method shows for those keys.</param>
+    /// <param name="Expected">What the input holds after those keys, as the input method shows them.</param>
     sealed record Spelling(string Input, string Keys, string Expected, Leaving How);
 
+    /// <param name="Names">In the order typed. A name spelled again straight after goes on in the input that had it.</param>
     sealed record Engine(string Name, string Id, Spelling[] Names)
     {
         public static readonly Engine[] All =
         [
             new("Chewing", "chewing", [
+                new("sonName", "x u 3 r u", "李", Leaving.Cancel),
                 new("dynastyName", "2 8 4 w semicolon 6", "大唐", Leaving.ClickOn),
-                new("kingName", "x u 3 g 4 a u p 6 2 8 4", "李世民", Leaving.LeaveWindow),
+                new("kingName", "x u 3 g 4 a u p 6", "李世民", Leaving.EmptyBox),
+                new("kingName", "2 8 4", "李世民", Leaving.LeaveWindow),
                 new("titleName", "5 p space e j 0 space Return", "貞觀", Leaving.Committed),
                 new("sonName", "x u 3 r u 0 4 t slash 6", "李建成", Leaving.ClickOn),
             ]),
             new("libpinyin", "libpinyin", [
                 // Control+Shift+F turns it to traditional characters, which it does not begin with.
-                new("dynastyName", "ctrl+shift+f d a t a n g", "大唐", Leaving.ClickOn),
-                new("kingName", "l i s h i m i n d a", "李世民", Leaving.LeaveWindow),
+                new("sonName", "ctrl+shift+f l i j i", "李", Leaving.Cancel),
+                new("dynastyName", "d a t a n g", "大唐", Leaving.ClickOn),
+                new("kingName", "l i s h i m i n", "李世民", Leaving.EmptyBox),
+                new("kingName", "d a", "李世民", Leaving.LeaveWindow),
                 new("titleName", "z h e n g u a n space", "貞觀", Leaving.Committed),
                 new("sonName", "l i j i a n c h e n g", "李建成", Leaving.ClickOn),
             ]),
         ];
+
+        /// <summary>The spellings that leave the names as they are saved: of those after the last cancel, each input's last.</summary>
+        public IReadOnlySet<Spelling> Final => Names.Skip(Array.FindLastIndex(Names, name => name.How == Leaving.Cancel) + 1)
+            .GroupBy(name => name.Input).Select(spellings => spellings.Last()).ToHashSet();
     }
 
     /// <summary>Clicks in the window, and spells names there through the input method.</summary>
@@ -168,19 +187,34 @@ public sealed class TypingTrial
 
         public void Tap(params string[] buttons) => hand.Tap(buttons);
 
-        /// <summary>Clicks the input, presses the keys, and leaves the name as told.</summary>
+        /// <summary>Clicks the input unless it has the keyboard already, presses the keys, and leaves the name as told.</summary>
         public void Spell(Spelling name)
         {
-            hand.Click(hand.Twin.Shown<TextInput>(name.Input).Area.Centre);
+            var input = hand.Twin.Shown<TextInput>(name.Input);
+            if (hand.Twin.Stage.Focus != input) hand.Click(input.Area.Centre);
+            hand.Twin.Stage.KeyPressed(Key.SelectAll);
             hand.Twin.Stage.Type(name.Expected);
             foreach (var key in name.Keys.Split(' ')) Press(key);
 
-            if (name.How == Leaving.LeaveWindow)
+            switch (name.How)
             {
-                display.Xdotool("windowfocus", "--sync", Root);
-                game.WaitUntilIdle();
-                display.Xdotool("windowfocus", "--sync", window);
-                Press("BackSpace");
+                case Leaving.LeaveWindow:
+                    display.Xdotool("windowfocus", "--sync", Root);
+                    game.WaitUntilIdle();
+                    display.Xdotool("windowfocus", "--sync", window);
+                    Press("BackSpace");
+                    break;
+
+                case Leaving.EmptyBox:
+                    hand.Tap("next");
+                    if (!hand.Twin.BoxIsOpen) throw new InvalidOperationException("下一步 went on with a name still empty.");
+                    hand.Twin.Stage.KeyPressed(Key.Space);
+                    Press("space");
+                    break;
+
+                case Leaving.Cancel:
+                    hand.Tap("story_back", "0");
+                    break;
             }
         }
 
