@@ -98,7 +98,7 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
                 break;
 
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                keyboard.Type(e.text.GetText() ?? "");
+                keyboard.Type(e.text.GetText() ?? "", e.text.timestamp);
                 break;
 
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
@@ -113,14 +113,14 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
     /// while a box or a panel without inputs is in front, started afresh, and the stage has it drop whatever it begins to
     /// compose there: IBus with Chewing lets the first key through untouched when it is started some time after it was
     /// stopped, and a name typed after a box or a cancel would begin with a stray letter. Only the window's losing the
-    /// keyboard while an input has it turns it off; with the keyboard back, it starts cleanly.
+    /// keyboard while an input has it turns it off for longer than a moment; with the keyboard back, it starts cleanly.
     /// </summary>
     void FollowFocus()
     {
         var input = hasKeyboard ? stage.Focus : null;
         if (typing && (input != typingInto || stage.Settled))
         {
-            if (input is null && hasKeyboard) window.RestartTyping();
+            if (stage.Focus is null) window.RestartTyping();
             else
             {
                 window.StopTyping();

@@ -16,19 +16,29 @@ sealed class Keyboard(Stage stage)
     /// </summary>
     public bool SpaceIsTyped { get; set; }
 
-    /// <summary>The space that follows comes of Space held down.</summary>
-    bool spaceRepeats;
+    /// <summary>
+    /// An input method that keeps Space for itself sends no key to say that it is held down, only space after space. One that
+    /// comes this soon after the last, in SDL's nanoseconds, is taken for the key held: a keyboard begins to repeat by then.
+    /// </summary>
+    const ulong RepeatDelay = 700_000_000;
+
+    /// <summary>Whether the key that goes with the coming space was held down, where a key came with it.</summary>
+    bool? spaceHeld;
+
+    /// <summary>When a space last stood for the key.</summary>
+    ulong? lastSpace;
 
     public void Press(SDL_KeyboardEvent press)
     {
         stage.KeyWentDown();
+        spaceHeld = null;
         if ((press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && Shortcut(press.key)) return;
         if (KeyOf(press.key) is not { } key) return;
 
         // The space that follows stands for it.
         if (key == Key.Space && SpaceIsTyped)
         {
-            spaceRepeats = press.repeat;
+            spaceHeld = press.repeat;
             return;
         }
 
@@ -37,11 +47,18 @@ sealed class Keyboard(Stage stage)
         stage.KeyPressed(key, shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
     }
 
-    public void Type(string text)
+    /// <param name="at">When it was typed, in SDL's nanoseconds.</param>
+    public void Type(string text, ulong at)
     {
-        if (!SpaceIsTyped || text == "" || !text.All(char.IsWhiteSpace)) stage.Type(text);
-        else if (!spaceRepeats) stage.KeyPressed(Key.Space);
-        spaceRepeats = false;
+        if (!SpaceIsTyped || text == "" || !text.All(char.IsWhiteSpace))
+        {
+            stage.Type(text);
+            return;
+        }
+
+        var held = spaceHeld ?? at - lastSpace < RepeatDelay;
+        (spaceHeld, lastSpace) = (null, at);
+        if (!held) stage.KeyPressed(Key.Space);
     }
 
     bool Shortcut(SDL_Keycode key)

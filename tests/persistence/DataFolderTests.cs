@@ -71,7 +71,7 @@ public sealed class DataFolderTests : IDisposable
         return calls;
     }
 
-    [Theory]
+    [UnixTheory]
     [MemberData(nameof(LockCalls))]
     public void WhatTheLockCallSaysDecidesWhetherThisCopyWrites(int error, bool writes, bool heldElsewhere)
     {
@@ -134,4 +134,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(claim.IsHeld);
         Assert.False(run.Storage.SaveGame(run.NewGame(), 0));
     }
+}
+
+/// <summary>A test of the lock that the game takes itself, which Windows does not need.</summary>
+sealed class UnixTheoryAttribute : TheoryAttribute
+{
+    public UnixTheoryAttribute() => Skip = OperatingSystem.IsWindows() ? "Windows locks the file as it opens it." : null;
 }

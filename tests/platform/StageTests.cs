@@ -189,7 +189,7 @@ public class StageTests
     // The input method lets the keys through once it is off, and the player types the same letter that it was composing.
     [InlineData("~l @ ~ # +l # +i", "", "li")]
     // A word composed under a box is dropped, and so is the commit of it once the input method starts afresh.
-    [InlineData("~名 [ ~字 ~ ] +字 +名", "名名", "")]
+    [InlineData("~名 [ +名 ~字 ~ ] +字", "名", "")]
     public void AWordBeingComposedLandsOnceInTheInputItWasComposedIn(string sequence, string first, string second)
     {
         var inputs = (First: stage.Focus = layer.Add(Input()), Second: layer.Add(new TextInput { MaxColumns = 8, Bounds = new(0, 200, 200, 30) }));

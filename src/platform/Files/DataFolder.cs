@@ -13,7 +13,8 @@ public sealed class DataFolder : IDataFolder
 
     /// <summary>
     /// How each system says that it does not lock files in that place at all, as a network home without its lock service
-    /// does: ENOLCK, EOPNOTSUPP and ENOTSUP, ENOSYS, EINVAL. The runtime opens such a file unlocked, and so the game always has.
+    /// does: ENOLCK, EOPNOTSUPP and ENOTSUP, ENOSYS, EINVAL. The runtime opens such a file unlocked, and the game writes there,
+    /// as it did before it took the lock itself.
     /// </summary>
     static readonly int[] LocksUnsupported = OperatingSystem.IsLinux() ? [37, 95, 38, 22] : [77, 102, 45, 78, 22];
 
