@@ -9,14 +9,13 @@ public sealed class DataFolder : IDataFolder
     public const string LockPath = "/Lock";
 
     /// <summary>How each system says that another process holds a file: a sharing violation, or EWOULDBLOCK.</summary>
-    static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    static readonly int HeldElsewhere = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : Errno.WouldBlock;
 
     /// <summary>
     /// How each system says that it does not lock files in that place at all, as a network home without its lock service
-    /// does: ENOLCK, EOPNOTSUPP and ENOTSUP, ENOSYS, EINVAL. The runtime opens such a file unlocked, and the game writes there,
-    /// as it did before it took the lock itself.
+    /// does. The runtime opens such a file unlocked, and the game writes there, as it did before it took the lock itself.
     /// </summary>
-    static readonly int[] LocksUnsupported = OperatingSystem.IsLinux() ? [37, 95, 38, 22] : [77, 102, 45, 78, 22];
+    static readonly int[] LocksUnsupported = [Errno.NoLocks, Errno.OperationNotSupported, Errno.NotSupported, Errno.NoSystemCall, Errno.Invalid];
 
     readonly Func<SafeFileHandle, int> lockAlone;
 
@@ -133,4 +132,17 @@ public sealed class DataFolder : IDataFolder
 
     [DllImport("libc", EntryPoint = "open")]
     static extern int OpenDescriptor([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+}
+
+/// <summary>The error numbers of the lock call, as Linux numbers them and as macOS and the BSDs do.</summary>
+static class Errno
+{
+    static readonly bool Linux = OperatingSystem.IsLinux();
+
+    public static readonly int WouldBlock = Linux ? 11 : 35;
+    public static readonly int NoLocks = Linux ? 37 : 77;
+    public static readonly int OperationNotSupported = Linux ? 95 : 102;
+    public static readonly int NotSupported = Linux ? 95 : 45;
+    public static readonly int NoSystemCall = Linux ? 38 : 78;
+    public const int Invalid = 22;
 }
