@@ -74,7 +74,7 @@ static class PastEmperorTable
         Likeness(22, "宋仁宗", When(Death, Great(Honesty), Inherited + "10-", Wealthy + "10+", Officials(196, 197)),
             "趙禎，在位四十二年，名臣輩出。他半夜想吃燒羊，怕從此成為定例，寧可挨餓；去世時京城罷市痛哭，連遼國皇帝也握著使者的手落淚。"),
         Likeness(23, "宋徽宗", When(Death, Inherited + "10+", Provinces + "5-"),
-            "趙佶，自創瘦金體，花鳥畫冠絕一時，後人說他「諸事皆能，獨不能為君」。他接手一個富庶的國家，卻丟掉半壁江山，被金人擄去，死在五國城。"),
+            "趙佶，自創瘦金體，花鳥畫冠絕一時，後人說他多才多藝，「獨不能為君」。他接手一個富庶的國家，卻丟掉半壁江山，被金人擄去，死在五國城。"),
         Playable(24, "成吉思汗", When(Death, Perfect(Fight), Inherited + "1", Provinces + "30"),
             "鐵木真，幼年喪父，被部眾拋棄，歷盡艱險統一了蒙古各部。他南攻金夏，西滅花剌子模，所過之處屠戮極慘；子孫建立起橫跨歐亞的大帝國。"),
         Likeness(25, "明太祖",
