@@ -1,21 +1,37 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Vermilion.Art;
+using Vermilion.Desktop.Typing;
 using Vermilion.Platform;
 using static SDL.SDL3;
 
 namespace Vermilion.Desktop;
 
 /// <summary>Sleeps until the player does something or a delayed call is due, and paints only when something changed.</summary>
-sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, StagePainter painter)
+sealed unsafe class GameLoop
 {
     const int Forever = -1;
 
-    readonly Keyboard keyboard = new(stage);
+    readonly Window window;
+    readonly Stage stage;
+    readonly Scheduler scheduler;
+    readonly StagePainter painter;
+    readonly Keyboard keyboard;
+
+    /// <summary>Typing through an input method's daemon; null where SDL's own text input serves.</summary>
+    readonly InputMethodTyping? daemon;
+
     TextInput? typingInto;
-    bool typing;
     bool hasKeyboard = true;
     bool running = true;
+
+    /// <param name="inputMethod">The input method's daemon, where one is reached directly.</param>
+    public GameLoop(Window window, Stage stage, Scheduler scheduler, StagePainter painter, IInputContext? inputMethod, IClock clock, ILog log)
+    {
+        (this.window, this.stage, this.scheduler, this.painter) = (window, stage, scheduler, painter);
+        keyboard = new(stage);
+        if (inputMethod is not null) daemon = new(inputMethod, stage, keyboard, clock, log);
+    }
 
     public static void Quit()
     {
@@ -37,6 +53,12 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
                 FollowFocus();
             }
 
+            // A daemon that keeps a key too long is given up when its time is up, whether or not anything else happened.
+            if (daemon is not null)
+            {
+                daemon.Hear();
+                FollowFocus();
+            }
             if (scheduler.RunDue()) stage.Changed();
             PaintIfNeeded();
         }
@@ -49,7 +71,7 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
         Quit();
     });
 
-    int MillisecondsToSleep() => scheduler.UntilNext is { } wait ? Math.Max(0, (int)Math.Ceiling(wait.TotalMilliseconds)) : Forever;
+    int MillisecondsToSleep() => new[] { scheduler.UntilNext, daemon?.UntilDue }.Min() is { } wait ? Math.Max(0, (int)Math.Ceiling(wait.TotalMilliseconds)) : Forever;
 
     void Handle(in SDL_Event e)
     {
@@ -93,12 +115,24 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
                 stage.Wheel(e.wheel.y);
                 break;
 
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !keyboard.Track(e.key):
+                break;
+
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when daemon is not null:
+                daemon.Press(e.key);
+                break;
+
+            // Where SDL's text input is off, as in an input for numbers, the key types its own character.
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                keyboard.Press(e.key);
+                keyboard.Press(e.key, stage.Focus is not null && typingInto is null ? KeyStroke.Of(e.key)?.Text : null);
                 break;
 
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
-                keyboard.Type(e.text.GetText() ?? "", e.text.timestamp);
+                keyboard.Type(e.text.GetText() ?? "");
+                break;
+
+            case Window.InputMethodNews:
+                daemon?.Hear();
                 break;
 
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
@@ -108,34 +142,26 @@ sealed unsafe class GameLoop(Window window, Stage stage, Scheduler scheduler, St
     }
 
     /// <summary>
-    /// The input method is on while an input has the keyboard. It starts afresh with each input, and whenever the stage settled
-    /// what it was composing, so that it does not go on composing a word that the input already holds. Once on, it stays on
-    /// while a box or a panel without inputs is in front, started afresh, and the stage has it drop whatever it begins to
-    /// compose there: IBus with Chewing lets the first key through untouched when it is started some time after it was
-    /// stopped, and a name typed after a box or a cancel would begin with a stray letter. Only the window's losing the
-    /// keyboard while an input has it turns it off for longer than a moment; with the keyboard back, it starts cleanly.
+    /// The input method hears the keys only while an input for names has the keyboard: over a box or on a screen without inputs
+    /// every key is the game's, and in an input for numbers a digit is a digit. SDL's text input starts afresh with each input,
+    /// and whenever the stage settled what it was composing, so that it does not go on composing a word that the input holds.
     /// </summary>
     void FollowFocus()
     {
         var input = hasKeyboard ? stage.Focus : null;
-        if (typing && (input != typingInto || stage.Settled))
+        if (daemon is not null) daemon.Follow(input, named => window.CaretOnScreen(named.Area, named.XOf(named.Caret + named.CompositionCaret, stage.Metrics)));
+        else
         {
-            if (stage.Focus is null) window.RestartTyping();
-            else
+            var named = input is { Numeric: false } ? input : null;
+            if (typingInto is not null && (typingInto != named || stage.Settled))
             {
                 window.StopTyping();
-                typing = false;
+                typingInto = null;
             }
+            if (named is not null && (named != typingInto || stage.NeedsPaint)) window.StartTyping(named.Area, named.XOf(named.Caret, stage.Metrics));
+            typingInto = named;
         }
         stage.Settled = false;
-
-        if (input is not null && (!typing || input != typingInto || stage.NeedsPaint))
-        {
-            window.StartTyping(input.Area, input.XOf(input.Caret, stage.Metrics));
-            typing = true;
-        }
-        typingInto = input;
-        keyboard.SpaceIsTyped = typing && input is null;
     }
 
     public void PaintIfNeeded()

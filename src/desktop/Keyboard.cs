@@ -1,4 +1,5 @@
 using SDL;
+using Vermilion.Desktop.Typing;
 using Vermilion.Platform;
 using static SDL.SDL3;
 
@@ -10,55 +11,41 @@ sealed class Keyboard(Stage stage)
     /// <summary>The clipboard may hold a whole book, and an input tries every character it is given.</summary>
     const int LongestPaste = 256;
 
-    /// <summary>
-    /// Whether the input method is on with no input to type into, as while a box lies over the inputs. Space is then its own:
-    /// some keep it and type a space, others let it through and type a space after it. Either way the space is the key.
-    /// </summary>
-    public bool SpaceIsTyped { get; set; }
+    /// <summary>The keys held down, each with the input that had the keyboard as it went down, and the character that it types.</summary>
+    readonly Dictionary<SDL_Scancode, (TextInput? Under, string? Types)> held = [];
 
     /// <summary>
-    /// An input method that keeps Space for itself sends no key to say that it is held down, only space after space. One that
-    /// comes this soon after the last, in SDL's nanoseconds, is taken for the key held: a keyboard begins to repeat by then.
+    /// Notes a key going down or up. False for a key held down since another input had the keyboard, or none: Space or Enter
+    /// held a moment as a box closes is not to go on into the input under it, until it is let go.
     /// </summary>
-    const ulong RepeatDelay = 700_000_000;
-
-    /// <summary>Whether the key that goes with the coming space was held down, where a key came with it.</summary>
-    bool? spaceHeld;
-
-    /// <summary>When a space last stood for the key.</summary>
-    ulong? lastSpace;
-
-    public void Press(SDL_KeyboardEvent press)
+    public bool Track(in SDL_KeyboardEvent key)
     {
-        stage.KeyWentDown();
-        spaceHeld = null;
-        if ((press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && Shortcut(press.key)) return;
-        if (KeyOf(press.key) is not { } key) return;
-
-        // The space that follows stands for it.
-        if (key == Key.Space && SpaceIsTyped)
-        {
-            spaceHeld = press.repeat;
-            return;
-        }
-
-        // A key held a moment too long must not close box after box unread.
-        if (press.repeat && key is Key.Enter or Key.Space or Key.Escape) return;
-        stage.KeyPressed(key, shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+        if (!key.down) return held.Remove(key.scancode);
+        if (!key.repeat) held[key.scancode] = (stage.Focus, KeyStroke.Of(key)?.Text);
+        return !held.TryGetValue(key.scancode, out var down) || down.Under == stage.Focus;
     }
 
-    /// <param name="at">When it was typed, in SDL's nanoseconds.</param>
-    public void Type(string text, ulong at)
+    /// <summary>Acts on a key going down.</summary>
+    /// <param name="types">
+    /// What it types into the input that has the keyboard, where no input method is there to type; not into one that has it
+    /// only because the key closed the box over it.
+    /// </param>
+    public void Press(in SDL_KeyboardEvent press, string? types = null)
     {
-        if (!SpaceIsTyped || text == "" || !text.All(char.IsWhiteSpace))
-        {
-            stage.Type(text);
-            return;
-        }
+        var into = stage.Focus;
+        stage.KeyWentDown();
+        if ((press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && Shortcut(press.key)) return;
 
-        var held = spaceHeld ?? at - lastSpace < RepeatDelay;
-        (spaceHeld, lastSpace) = (null, at);
-        if (!held) stage.KeyPressed(Key.Space);
+        // A key held a moment too long must not close box after box unread.
+        if (KeyOf(press.key) is { } key && !(press.repeat && key is Key.Enter or Key.Space or Key.Escape))
+            stage.KeyPressed(key, shift: (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+        if (types is not null && into is not null && stage.Focus == into) stage.Type(types);
+    }
+
+    /// <summary>Types what SDL's own text input gives, but for what a key held since another input had the keyboard repeats.</summary>
+    public void Type(string text)
+    {
+        if (!held.Values.Any(key => key.Under != stage.Focus && key.Types == text)) stage.Type(text);
     }
 
     bool Shortcut(SDL_Keycode key)

@@ -18,10 +18,18 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Skia's BGRA, as SDL names it.</summary>
     const SDL_PixelFormat SkiaFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
 
+    /// <summary>What an input method's daemon sends when it has news, to wake the loop.</summary>
+    public const SDL_EventType InputMethodNews = SDL_EventType.SDL_EVENT_USER;
+
     readonly SDL_Window* window;
 
-    public Window()
+    /// <param name="typingThroughDaemon">
+    /// Whether an input method's daemon is reached directly. X's own way to it is then kept closed, so that no key reaches it
+    /// twice; X does not ask it first either, which can leave the window waiting for good on a daemon that never answers.
+    /// </param>
+    public Window(bool typingThroughDaemon = false)
     {
+        if (typingThroughDaemon) SDL_setenv_unsafe("XMODIFIERS", "@im=none", 1);
         SDL_SetHint(SDL_HINT_APP_NAME, "Vermilion");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -102,11 +110,20 @@ public sealed unsafe class Window : IDisposable
         SDL_StopTextInput(window);
     }
 
-    /// <summary>Drops whatever the input method was composing, and leaves it on where it was.</summary>
-    public void RestartTyping()
+    /// <summary>Where on the screen a caret stands in an input, in the screen's pixels: as high as the input, and one wide.</summary>
+    public (int X, int Y, int Width, int Height) CaretOnScreen(Rect input, float caretX)
     {
-        StopTyping();
-        SDL_StartTextInput(window);
+        int left, top;
+        SDL_GetWindowPosition(window, &left, &top);
+        var pixels = Viewport.ToPixels(new(caretX, input.Y, 0, input.Height));
+        return (left + (int)(pixels.X / Density), top + (int)(pixels.Y / Density), 1, (int)(pixels.Height / Density));
+    }
+
+    /// <summary>Wakes the loop from another thread.</summary>
+    public static void Wake()
+    {
+        var news = new SDL_Event { type = (uint)InputMethodNews };
+        SDL_PushEvent(&news);
     }
 
     public void Dispose()

@@ -7,16 +7,17 @@ namespace Vermilion.Tests.Desktop;
 
 public class KeyboardTests
 {
-    const ulong Millisecond = 1_000_000;
-
     readonly Stage stage = new(new LetteringMetrics());
     readonly Keyboard keyboard;
+    readonly TextInput input;
     int closed;
 
     public KeyboardTests()
     {
-        keyboard = new(stage) { SpaceIsTyped = true };
-        for (var box = 0; box < 5; box++)
+        keyboard = new(stage);
+        var panel = stage.Root.Add(new Layer { Visible = true });
+        input = stage.Focus = panel.Add(new TextInput { MaxColumns = 8, Bounds = new(0, 100, 200, 30) });
+        for (var box = 0; box < 4; box++)
         {
             Layer layer = null!;
             layer = stage.Root.Add(new Layer { Visible = true, Tap = () => (layer.Visible, closed) = (false, closed + 1) });
@@ -24,26 +25,28 @@ public class KeyboardTests
     }
 
     /// <summary>
-    /// Space pressed with the input method on and a box in front, as SDL delivers it: a number is when a space is typed, in
-    /// milliseconds, after a key-down where "k" or a held key's repeat where "r" comes first, and after no key at all, as
-    /// from Chewing, where neither does.
+    /// Space over four boxes that lie over an input, as SDL delivers it: "d" for the key going down, "r" for each repeat of it
+    /// held, "u" for it going up. Where SDL's text input is on, as once the last box has gone, each press and repeat also types a
+    /// space; where it is off, over the boxes, it types nothing.
     /// </summary>
     [Theory]
-    [InlineData("0", 1)]
-    // Chewing keeps Space for itself: held down, it types a space at once, and then many after a pause.
-    [InlineData("0 660 700 740", 1)]
-    [InlineData("0 1000 2000", 3)]
-    // libpinyin lets the key through, and says when it repeats.
-    [InlineData("k0 r660 r700", 1)]
-    [InlineData("k0 k200 k400", 3)]
-    public void EachPressOfSpaceClosesOneBox_HeldOrNot(string spaces, int boxesClosed)
+    [InlineData("d u d u d u d u", 4, "")]
+    [InlineData("d r r r r r r r r r r u", 1, "")]
+    [InlineData("d u d u d u d r r r r u", 4, "")]
+    // Once the input has the keyboard, a space typed there is the player's own.
+    [InlineData("d u d u d u d u d u", 4, " ")]
+    [InlineData("d u d u d u d u d r r u", 4, "   ")]
+    public void EachPressOfSpaceClosesOneBoxAndAKeyHeldAsTheLastClosesTypesNothingUnderIt(string keys, int boxesClosed, string typed)
     {
-        foreach (var space in spaces.Split(' '))
+        foreach (var key in keys.Split(' '))
         {
-            if (space[0] is 'k' or 'r') keyboard.Press(new SDL_KeyboardEvent { key = SDL_Keycode.SDLK_SPACE, repeat = space[0] == 'r' });
-            keyboard.Type(" ", (ulong)Numbers.Parse(space.TrimStart('k', 'r')) * Millisecond);
+            var press = new SDL_KeyboardEvent { key = SDL_Keycode.SDLK_SPACE, scancode = SDL_Scancode.SDL_SCANCODE_SPACE, down = key != "u", repeat = key == "r" };
+            var typing = stage.Focus is not null;
+            if (!keyboard.Track(press) || !press.down) continue;
+            keyboard.Press(press);
+            if (typing) keyboard.Type(" ");
         }
 
-        Assert.Equal(boxesClosed, closed);
+        Assert.Equal((boxesClosed, typed), (closed, input.Text));
     }
 }

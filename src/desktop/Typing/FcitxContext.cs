@@ -1,0 +1,110 @@
+using System.Text;
+using Tmds.DBus.Protocol;
+
+namespace Vermilion.Desktop.Typing;
+
+/// <summary>An input context in Fcitx 5, on the session bus.</summary>
+sealed class FcitxContext : BusContext
+{
+    const string Daemon = "org.fcitx.Fcitx5", ContextInterface = "org.fcitx.Fcitx.InputContext1";
+
+    /// <summary>
+    /// The game shows what is being composed in the input itself, and keeps it as words when the input loses the keyboard, so the
+    /// daemon is not to type it then.
+    /// </summary>
+    const ulong Preedit = 1 << 1, FormattedPreedit = 1 << 4, ClientUnfocusCommit = 1 << 5, NamePurpose = 1 << 22;
+
+    /// <summary>The look of the part of the composition that is being chosen.</summary>
+    const int Highlighted = 1 << 4;
+
+    FcitxContext(DBusConnection connection, string path, Action wake) : base(connection, Daemon, path, ContextInterface, wake) { }
+
+    public override string Name => "Fcitx 5";
+
+    /// <summary>Connects to the session bus and makes the game's input context in the daemon there.</summary>
+    /// <param name="display">The X display that the window is on, which the daemon keeps its state for.</param>
+    public static async Task<FcitxContext> OpenAsync(string address, string? display, Action wake)
+    {
+        var connection = new DBusConnection(address);
+        try
+        {
+            await connection.ConnectAsync();
+            var create = Message(connection, Daemon, "/org/freedesktop/portal/inputmethod", "org.fcitx.Fcitx.InputMethod1", "CreateInputContext",
+                "a(ss)", (ref MessageWriter arguments) =>
+                {
+                    var hints = arguments.WriteArrayStart(DBusType.Struct);
+                    foreach (var (name, value) in new[] { ("program", "Vermilion"), ("display", "x11:" + display) })
+                    {
+                        arguments.WriteStructureStart();
+                        arguments.WriteString(name);
+                        arguments.WriteString(value);
+                    }
+                    arguments.WriteArrayEnd(hints);
+                });
+            var path = await connection.CallMethodAsync(create, (reply, _) => reply.GetBodyReader().ReadObjectPathAsString());
+
+            var context = new FcitxContext(connection, path, wake);
+            await context.ListenAsync(subscribe: true);
+            context.Call("SetCapability", "t", (ref MessageWriter arguments) => arguments.WriteUInt64(Preedit | FormattedPreedit | ClientUnfocusCommit | NamePurpose));
+            return context;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public override void SetCursor(int x, int y, int width, int height) =>
+        Call("SetCursorRect", "iiii", (ref MessageWriter arguments) =>
+        {
+            arguments.WriteInt32(x);
+            arguments.WriteInt32(y);
+            arguments.WriteInt32(width);
+            arguments.WriteInt32(height);
+        });
+
+    public override void Offer(KeyStroke key, long serial) =>
+        Offer("ProcessKeyEvent", "uuubu", (ref MessageWriter arguments) =>
+        {
+            arguments.WriteUInt32(key.Symbol);
+            arguments.WriteUInt32(key.Code);
+            arguments.WriteUInt32(key.Modifiers);
+            arguments.WriteBool(key.Released);
+            arguments.WriteUInt32(key.Time);
+        }, serial);
+
+    protected override News? Read(Message signal)
+    {
+        var body = signal.GetBodyReader();
+        switch (signal.MemberAsString)
+        {
+            case "CommitString":
+                return new Committed(body.ReadString());
+
+            case "UpdateFormattedPreedit":
+                // Pieces of text, each with its look, and the caret in bytes of the whole as UTF-8.
+                var (text, marked) = (new StringBuilder(), 0);
+                var pieces = body.ReadArrayStart(DBusType.Struct);
+                while (body.HasNext(pieces))
+                {
+                    body.AlignStruct();
+                    var piece = body.ReadString();
+                    text.Append(piece);
+                    if ((body.ReadInt32() & Highlighted) != 0) marked += piece.EnumerateRunes().Count();
+                }
+                var caret = body.ReadInt32();
+                var composed = text.ToString();
+                var bytes = Encoding.UTF8.GetBytes(composed);
+                var characters = caret < 0 || caret > bytes.Length ? -1 : Encoding.UTF8.GetString(bytes, 0, caret).EnumerateRunes().Count();
+                return new Composing(composed, characters, marked);
+
+            case "ForwardKey":
+                var (symbol, modifiers, released) = (body.ReadUInt32(), body.ReadUInt32(), body.ReadBool());
+                return new Forwarded(new(symbol, 0, modifiers, released, 0));
+
+            default:
+                return null;
+        }
+    }
+}

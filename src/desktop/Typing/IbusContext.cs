@@ -1,0 +1,103 @@
+using Tmds.DBus.Protocol;
+
+namespace Vermilion.Desktop.Typing;
+
+/// <summary>An input context in IBus, on the daemon's own bus.</summary>
+sealed class IbusContext : BusContext
+{
+    const string Daemon = "org.freedesktop.IBus", ContextInterface = "org.freedesktop.IBus.InputContext";
+
+    /// <summary>The game shows what is being composed in the input itself; the daemon's panel shows the candidates.</summary>
+    const uint PreeditText = 1 << 0, Focus = 1 << 3;
+
+    /// <summary>Marks a key going up.</summary>
+    const uint ReleaseMask = 1 << 30;
+
+    /// <summary>An input for a person's name.</summary>
+    const uint NamePurpose = 7;
+
+    IbusContext(DBusConnection connection, string path, Action wake) : base(connection, Daemon, path, ContextInterface, wake) { }
+
+    public override string Name => "IBus";
+
+    /// <summary>Connects to the daemon's bus and makes the game's input context there.</summary>
+    public static async Task<IbusContext> OpenAsync(string address, Action wake)
+    {
+        var connection = new DBusConnection(address);
+        try
+        {
+            await connection.ConnectAsync();
+            var create = Message(connection, Daemon, "/org/freedesktop/IBus", Daemon, "CreateInputContext", "s", (ref MessageWriter arguments) => arguments.WriteString("Vermilion"));
+            var path = await connection.CallMethodAsync(create, (reply, _) => reply.GetBodyReader().ReadObjectPathAsString());
+
+            var context = new IbusContext(connection, path, wake);
+            await context.ListenAsync(subscribe: false);
+            context.Call("SetCapabilities", "u", (ref MessageWriter arguments) => arguments.WriteUInt32(PreeditText | Focus));
+            context.SetProperty("ContentType", VariantValue.Struct(VariantValue.UInt32(NamePurpose), VariantValue.UInt32(0)));
+
+            // The game keeps what was composed, as words, when the input loses the keyboard; the daemon is not to type it too.
+            context.SetProperty("ClientCommitPreedit", VariantValue.Struct(VariantValue.Bool(true)));
+            return context;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public override void SetCursor(int x, int y, int width, int height) =>
+        Call("SetCursorLocation", "iiii", (ref MessageWriter arguments) =>
+        {
+            arguments.WriteInt32(x);
+            arguments.WriteInt32(y);
+            arguments.WriteInt32(width);
+            arguments.WriteInt32(height);
+        });
+
+    /// <summary>IBus counts key codes from the kernel's, 8 below X's.</summary>
+    public override void Offer(KeyStroke key, long serial) =>
+        Offer("ProcessKeyEvent", "uuu", (ref MessageWriter arguments) =>
+        {
+            arguments.WriteUInt32(key.Symbol);
+            arguments.WriteUInt32(key.Code - 8);
+            arguments.WriteUInt32(key.Modifiers | (key.Released ? ReleaseMask : 0));
+        }, serial);
+
+    protected override News? Read(Message signal)
+    {
+        var body = signal.GetBodyReader();
+        switch (signal.MemberAsString)
+        {
+            case "CommitText":
+                return new Committed(TextOf(body.ReadVariantValue()));
+
+            case "UpdatePreeditText" or "UpdatePreeditTextWithMode":
+                var text = TextOf(body.ReadVariantValue());
+                var caret = (int)body.ReadUInt32();
+                return new Composing(body.ReadBool() ? text : "", caret);
+
+            case "HidePreeditText":
+                return new Composing("", 0);
+
+            case "ForwardKeyEvent":
+                var (symbol, code, modifiers) = (body.ReadUInt32(), body.ReadUInt32(), body.ReadUInt32());
+                return new Forwarded(new(symbol, code + 8, modifiers & ~ReleaseMask, (modifiers & ReleaseMask) != 0, 0));
+
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>IBus sends text as a serialised object: its type's name, attachments, the text, and its attributes.</summary>
+    static string TextOf(VariantValue text) => text.GetItem(2).GetString();
+
+    /// <summary>An older daemon may not know the property, and works without it.</summary>
+    void SetProperty(string name, VariantValue value) =>
+        _ = Connection.CallMethodAsync(Message(Connection, Service, Path, "org.freedesktop.DBus.Properties", "Set", "ssv", (ref MessageWriter arguments) =>
+        {
+            arguments.WriteString(Interface);
+            arguments.WriteString(name);
+            arguments.WriteVariant(value);
+        })).ContinueWith(_ => { }, TaskScheduler.Default);
+}

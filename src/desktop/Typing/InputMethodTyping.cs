@@ -1,0 +1,146 @@
+using SDL;
+using Vermilion.Platform;
+
+namespace Vermilion.Desktop.Typing;
+
+/// <summary>
+/// Typing through an input method's daemon, as the desktop's own toolkits do it. The daemon has the focus only while an input
+/// that takes names has the keyboard; every key then goes to it first, and a key that it does not take is the game's, in its
+/// turn. Elsewhere, as over a box or in an input for numbers, it hears nothing and each key is the game's at once. Nothing
+/// here waits for the daemon: its answers come as news between frames, and one that answers no key in time is dropped.
+/// </summary>
+sealed class InputMethodTyping(IInputContext daemon, Stage stage, Keyboard keyboard, IClock clock, ILog log)
+{
+    /// <summary>A daemon at work answers a key in a few milliseconds; one that takes this long has stopped.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
+    /// <summary>Keys waiting for their turn, oldest first: those offered until answered, and the game's own behind them.</summary>
+    readonly Queue<Waiting> waiting = new();
+
+    IInputContext? context = daemon;
+    TextInput? focused;
+    (int, int, int, int)? cursor;
+    long offered;
+
+    /// <summary>How long until the oldest key offered is given up for lost; null when none waits.</summary>
+    public TimeSpan? UntilDue => waiting.FirstOrDefault(key => key.Serial != 0 && key.Taken is null) is { } oldest ? oldest.Due - clock.Now : null;
+
+    /// <summary>A key went down or up.</summary>
+    public void Press(in SDL_KeyboardEvent key)
+    {
+        var stroke = KeyStroke.Of(key);
+        if (context is not null && focused is not null && stroke is { } offer)
+        {
+            waiting.Enqueue(new(key, ++offered, clock.Now + Patience));
+            context.Offer(offer, offered);
+        }
+        else if (waiting.Count > 0) waiting.Enqueue(new(key, 0, default));
+        else Act(key);
+    }
+
+    /// <summary>
+    /// Tells the daemon which input has the keyboard, if it takes names, and where its caret is.
+    /// </summary>
+    /// <param name="input">The input with the keyboard; null while the window lacks it.</param>
+    /// <param name="caretOnScreen">Where the caret of an input is on the screen, in the screen's pixels.</param>
+    public void Follow(TextInput? input, Func<TextInput, (int X, int Y, int Width, int Height)> caretOnScreen)
+    {
+        var named = input is { Numeric: false } ? input : null;
+        if (context is null)
+        {
+            focused = named;
+            return;
+        }
+
+        if (named != focused)
+        {
+            if (focused is not null) context.FocusOut();
+            (focused, cursor) = (named, null);
+            if (named is not null) context.FocusIn();
+        }
+        else if (named is not null && stage.Settled) context.Reset();
+
+        if (focused is not null && caretOnScreen(focused) is var caret && caret != cursor)
+        {
+            cursor = caret;
+            context.SetCursor(caret.X, caret.Y, caret.Width, caret.Height);
+        }
+    }
+
+    /// <summary>Acts on what the daemon said, and gives up on it if it has kept a key too long.</summary>
+    public void Hear()
+    {
+        while (context is not null && context.TryRead(out var news))
+        {
+            switch (news)
+            {
+                case Committed(var text):
+                    stage.Type(text);
+                    break;
+
+                case Composing(var text, var caret, var marked):
+                    stage.Compose(text, caret, marked);
+                    break;
+
+                case Forwarded(var key) when !key.Released:
+                    keyboard.Press(new SDL_KeyboardEvent { key = key.Keycode, mod = key.Keymod, down = true }, key.Text);
+                    break;
+
+                case Answered(var serial, var taken):
+                    foreach (var key in waiting.Where(key => key.Serial == serial)) key.Taken = taken;
+                    break;
+
+                case Gone(var why):
+                    Drop(why);
+                    break;
+            }
+            GoOn();
+        }
+
+        if (UntilDue <= TimeSpan.Zero) Drop($"it answered no key within {Patience.TotalSeconds:0.#} s");
+    }
+
+    /// <summary>Acts, in their order, on the keys whose turn has come.</summary>
+    void GoOn()
+    {
+        while (waiting.TryPeek(out var key) && (key.Serial == 0 || key.Taken is not null || context is null))
+        {
+            waiting.Dequeue();
+            if (key.Taken != true) Act(key.Event);
+        }
+    }
+
+    /// <summary>
+    /// Gives up on the daemon, and says so once. The keys that it kept unanswered are typed as they are, and its word in the
+    /// making is settled as when the window loses the keyboard: the daemon will never finish it.
+    /// </summary>
+    void Drop(string why)
+    {
+        if (context is null) return;
+
+        log.Write($"The input method {context.Name} is gone: {why}. Keys are typed as they are.");
+        context.Dispose();
+        context = null;
+        stage.KeyboardLost();
+        GoOn();
+    }
+
+    /// <summary>A key that is the game's: the stage's own keys, and in an input the character that it types.</summary>
+    void Act(in SDL_KeyboardEvent key)
+    {
+        if (key.down) keyboard.Press(key, KeyStroke.Of(key)?.Text);
+    }
+
+    sealed class Waiting(SDL_KeyboardEvent key, long serial, TimeSpan due)
+    {
+        public SDL_KeyboardEvent Event => key;
+
+        /// <summary>0 for a key that was not offered.</summary>
+        public long Serial => serial;
+
+        public TimeSpan Due => due;
+
+        /// <summary>Null until answered.</summary>
+        public bool? Taken { get; set; }
+    }
+}

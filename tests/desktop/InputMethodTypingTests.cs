@@ -1,0 +1,198 @@
+using SDL;
+using Vermilion.Art;
+using Vermilion.Desktop;
+using Vermilion.Desktop.Typing;
+using Vermilion.Platform;
+
+namespace Vermilion.Tests.Desktop;
+
+public class InputMethodTypingTests
+{
+    readonly Stage stage = new(new LetteringMetrics());
+    readonly ScriptedDaemon daemon = new();
+    readonly ManualClock clock = new();
+    readonly MemoryLog log = new();
+    readonly TextInput name, number;
+    readonly InputMethodTyping typing;
+
+    public InputMethodTypingTests()
+    {
+        var panel = stage.Root.Add(new Layer { Visible = true });
+        name = panel.Add(new TextInput { MaxColumns = 8, Bounds = new(0, 100, 200, 30) });
+        number = panel.Add(new TextInput { MaxColumns = 8, Numeric = true, Bounds = new(0, 140, 200, 30) });
+        stage.Focus = name;
+        typing = new(daemon, stage, new Keyboard(stage), clock, log);
+        Follow();
+    }
+
+    /// <summary>
+    /// What each daemon said, recorded, is said again: once as it came, a key answered before the next went down, and once with
+    /// every key down before the first answer, as when the player types faster than the daemon answers.
+    /// </summary>
+    [Theory]
+    [InlineData("chewing", false)]
+    [InlineData("chewing", true)]
+    [InlineData("libpinyin", false)]
+    [InlineData("libpinyin", true)]
+    [InlineData("fcitx5", false)]
+    [InlineData("fcitx5", true)]
+    public void ARecordedExchangeLeavesTheInputAsTheDaemonLeftIt(string recording, bool keysFirst)
+    {
+        var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "desktop", "Exchanges", recording + ".txt"));
+        foreach (var line in keysFirst ? [.. lines.OrderBy(line => line[0] != '>')] : lines)
+        {
+            if (line.StartsWith("> ")) typing.Press(Key(line[2..].Split(' ')[0], down: !line.EndsWith(" up")));
+            if (line.StartsWith("< ")) Say(line[2..]);
+            if (!keysFirst) typing.Hear();
+        }
+        typing.Hear();
+
+        Assert.Equal(lines.Single(line => line.StartsWith('=')), "= " + name.Text);
+        Assert.Equal("", name.Composition);
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void KeysGoToTheDaemonOnlyWhileAnInputForNamesHasTheKeyboard()
+    {
+        Tap("a");
+        daemon.Answer(taken: false);
+        daemon.Answer(taken: false);
+        typing.Hear();
+
+        // A box over the inputs, closed by Space, which the daemon never hears.
+        var closed = 0;
+        Layer box = null!;
+        box = stage.Root.Add(new Layer { Visible = true, Tap = () => (box.Visible, closed) = (false, closed + 1) });
+        stage.Changed();
+        Follow();
+        Tap("space");
+        Follow();
+
+        // Digits are digits in an input for numbers.
+        stage.Focus = number;
+        Follow();
+        Tap("7");
+        Follow();
+
+        // Away from the window and back.
+        typing.Follow(null, _ => (0, 0, 1, 30));
+        stage.Focus = name;
+        Follow();
+
+        Assert.Equal(["in", "cursor", "a", "61 up", "out", "in", "cursor", "out", "in", "cursor"], daemon.Calls);
+        Assert.Equal((1, "a", "7"), (closed, name.Text, number.Text));
+    }
+
+    [Fact]
+    public void ADaemonThatStopsAnsweringIsDroppedOnceAndTheKeysItKeptAreTypedAsTheyAre()
+    {
+        Tap("a");
+        Tap("b");
+        Assert.Equal(InputMethodTyping.Patience, typing.UntilDue);
+        clock.Advance(InputMethodTyping.Patience - TimeSpan.FromMilliseconds(1));
+        typing.Hear();
+        Assert.Equal("", name.Text);
+
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        typing.Hear();
+        Tap("c");
+        typing.Hear();
+
+        Assert.Equal("abc", name.Text);
+        Assert.Equal(4, daemon.Offered.Count);
+        Assert.True(daemon.Disposed);
+        Assert.Null(typing.UntilDue);
+        Assert.Contains("answered no key", Assert.Single(log.Lines));
+    }
+
+    [Fact]
+    public void ADaemonThatGoesMidWordLeavesTheWordsThatWereShownAndTheKeysAfterAreTypedAsTheyAre()
+    {
+        typing.Press(Key("x"));
+        daemon.Say(new Composing("李ㄕ", 1));
+        daemon.Answer(taken: true);
+        daemon.Say(new Gone("the connection closed"));
+        typing.Hear();
+        Tap("x");
+
+        Assert.Equal("李x", name.Text);
+        Assert.Contains("the connection closed", Assert.Single(log.Lines));
+    }
+
+    [Fact]
+    public void AKeyHandedBackIsActedOnAsTheGamesOwn()
+    {
+        daemon.Say(new Committed("大唐"));
+        daemon.Say(new Forwarded(new(0xff08, 22, 0, Released: false, 0)));
+        daemon.Say(new Forwarded(new(0xff08, 22, 0, Released: true, 0)));
+        typing.Hear();
+
+        Assert.Equal("大", name.Text);
+    }
+
+    [Fact]
+    public void AWordThatTheStageSettlesIsDroppedByTheDaemonToo()
+    {
+        var panel = name.Lineage.OfType<Layer>().First();
+        panel.Add(new Button { Name = "next", Bounds = new(300, 300, 100, 40), Click = () => { } });
+        daemon.Say(new Composing("李", 1));
+        typing.Hear();
+
+        stage.PointerPressed(new(350, 320));
+        stage.PointerReleased(new(350, 320));
+        Follow();
+
+        Assert.Equal("李", name.Text);
+        Assert.Equal("reset", daemon.Calls[^1]);
+    }
+
+    /// <summary>A key by xdotool's name for it, on a US keyboard.</summary>
+    static SDL_KeyboardEvent Key(string name, bool down = true, bool repeat = false)
+    {
+        var (key, scancode) = name switch
+        {
+            "Return" => (SDL_Keycode.SDLK_RETURN, SDL_Scancode.SDL_SCANCODE_RETURN),
+            "BackSpace" => (SDL_Keycode.SDLK_BACKSPACE, SDL_Scancode.SDL_SCANCODE_BACKSPACE),
+            "space" => (SDL_Keycode.SDLK_SPACE, SDL_Scancode.SDL_SCANCODE_SPACE),
+            "semicolon" => (SDL_Keycode.SDLK_SEMICOLON, SDL_Scancode.SDL_SCANCODE_SEMICOLON),
+            "0" => (SDL_Keycode.SDLK_0, SDL_Scancode.SDL_SCANCODE_0),
+            _ when char.IsAsciiDigit(name[0]) => ((SDL_Keycode)name[0], SDL_Scancode.SDL_SCANCODE_1 + (name[0] - '1')),
+            _ => ((SDL_Keycode)name[0], SDL_Scancode.SDL_SCANCODE_A + (name[0] - 'a')),
+        };
+        return new() { key = key, scancode = scancode, raw = 8, down = down, repeat = repeat };
+    }
+
+    /// <summary>Has the daemon say a line of a recording: "composing CARET MARKED TEXT", "committed TEXT", "answered taken|left".</summary>
+    void Say(string news)
+    {
+        var words = news.Split(' ');
+        switch (words[0])
+        {
+            case "composing":
+                daemon.Say(new Composing(string.Join(' ', words[3..]), Numbers.Parse(words[1]), Numbers.Parse(words[2])));
+                break;
+            case "committed":
+                daemon.Say(new Committed(string.Join(' ', words[1..])));
+                break;
+            case "answered":
+                daemon.Answer(taken: words[1] == "taken");
+                break;
+            default:
+                throw new ArgumentException(news);
+        }
+    }
+
+    /// <summary>A key pressed and let go.</summary>
+    void Tap(string key)
+    {
+        typing.Press(Key(key));
+        typing.Press(Key(key, down: false));
+    }
+
+    void Follow()
+    {
+        typing.Follow(stage.Focus, input => (0, (int)input.Area.Y, 1, 30));
+        stage.Settled = false;
+    }
+}
