@@ -16,7 +16,7 @@ PLAY_NEEDS=(
   "libxfixes3=library libXfixes.so.3"
   "libxrandr2=library libXrandr.so.2"
 )
-TEST_NEEDS=("${PLAY_NEEDS[@]}" "xvfb=program Xvfb" "xdotool=program xdotool")
+TEST_NEEDS=("${PLAY_NEEDS[@]}" "xvfb=program Xvfb" "xdotool=program xdotool" "dbus-daemon=program dbus-daemon")
 
 program() { command -v "$1" >/dev/null; }
 

@@ -84,7 +84,7 @@ public static class Program
     /// The input method's daemon, once it has made the game's input context; null where none answers in time, and the window
     /// types through X as before.
     /// </summary>
-    static IInputContext? Reached(Daemon? daemon, Task<IInputContext>? reaching, ILog log)
+    internal static IInputContext? Reached(Daemon? daemon, Task<IInputContext>? reaching, ILog log)
     {
         if (daemon is null || reaching is null) return null;
         try

@@ -25,6 +25,11 @@ readonly record struct KeyStroke(uint Symbol, uint Code, uint Modifiers, bool Re
         (SDL_Keycode.SDLK_RSHIFT, 0xffe2), (SDL_Keycode.SDLK_LCTRL, 0xffe3), (SDL_Keycode.SDLK_RCTRL, 0xffe4), (SDL_Keycode.SDLK_CAPSLOCK, 0xffe5),
         (SDL_Keycode.SDLK_LALT, 0xffe9), (SDL_Keycode.SDLK_RALT, 0xffea), (SDL_Keycode.SDLK_LGUI, 0xffeb), (SDL_Keycode.SDLK_RGUI, 0xffec),
         (SDL_Keycode.SDLK_MODE, 0xff7e),
+        // The keypad's, which type as their like on the main keys do.
+        (SDL_Keycode.SDLK_KP_0, 0xffb0), (SDL_Keycode.SDLK_KP_1, 0xffb1), (SDL_Keycode.SDLK_KP_2, 0xffb2), (SDL_Keycode.SDLK_KP_3, 0xffb3),
+        (SDL_Keycode.SDLK_KP_4, 0xffb4), (SDL_Keycode.SDLK_KP_5, 0xffb5), (SDL_Keycode.SDLK_KP_6, 0xffb6), (SDL_Keycode.SDLK_KP_7, 0xffb7),
+        (SDL_Keycode.SDLK_KP_8, 0xffb8), (SDL_Keycode.SDLK_KP_9, 0xffb9), (SDL_Keycode.SDLK_KP_PERIOD, 0xffae), (SDL_Keycode.SDLK_KP_MULTIPLY, 0xffaa),
+        (SDL_Keycode.SDLK_KP_PLUS, 0xffab), (SDL_Keycode.SDLK_KP_MINUS, 0xffad), (SDL_Keycode.SDLK_KP_DIVIDE, 0xffaf),
     }.ToDictionary(name => name.Key, name => name.Symbol);
 
     static readonly Dictionary<uint, SDL_Keycode> ByName = Named.GroupBy(pair => pair.Value).ToDictionary(group => group.Key, group => group.First().Key);
@@ -50,6 +55,7 @@ readonly record struct KeyStroke(uint Symbol, uint Code, uint Modifiers, bool Re
             var character = Symbol switch
             {
                 >= 0x20 and <= 0x7e or >= 0xa0 and <= 0xff => (int)Symbol,
+                >= 0xffaa and <= 0xffb9 => "*+,-./0123456789"[(int)Symbol - 0xffaa],
                 >= 0x0100_0100 and <= 0x0110_ffff => (int)(Symbol - 0x0100_0000),
                 _ => -1,
             };

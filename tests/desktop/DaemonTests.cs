@@ -1,0 +1,59 @@
+using Vermilion.Desktop;
+using Vermilion.Desktop.Typing;
+using Vermilion.Platform;
+
+namespace Vermilion.Tests.Desktop;
+
+public class DaemonTests
+{
+    const string AddressFile = "IBUS_ADDRESS=unix:abstract=/tmp/ibus-x,guid=1\nIBUS_DAEMON_PID=42\n";
+
+    /// <summary>
+    /// The environment, as NAME=VALUE pairs, the file that IBus wrote for display :0 and whether its daemon lives, and the daemon
+    /// and address that the game reaches; "" where it leaves typing to X, or to Wayland.
+    /// </summary>
+    [Theory]
+    [InlineData("XMODIFIERS=@im=ibus IBUS_ADDRESS=unix:path=/run/ibus", false, false, "Ibus unix:path=/run/ibus")]
+    [InlineData("XMODIFIERS=@im=ibus DISPLAY=:0 HOME=/home/li", true, true, "Ibus unix:abstract=/tmp/ibus-x,guid=1")]
+    [InlineData("XMODIFIERS=@im=ibus DISPLAY=:0.0 XDG_CONFIG_HOME=/home/li/.config", true, true, "Ibus unix:abstract=/tmp/ibus-x,guid=1")]
+    [InlineData("XMODIFIERS=@im=ibus DISPLAY=:0 HOME=/home/li", true, false, "")]
+    [InlineData("XMODIFIERS=@im=ibus DISPLAY=:1 HOME=/home/li", true, true, "")]
+    [InlineData("XMODIFIERS=@im=fcitx DBUS_SESSION_BUS_ADDRESS=unix:path=/run/user/1000/bus", false, false, "Fcitx unix:path=/run/user/1000/bus")]
+    [InlineData("XMODIFIERS=@im=fcitx5 XDG_RUNTIME_DIR=/run/user/1000", false, false, "Fcitx unix:path=/run/user/1000/bus")]
+    [InlineData("XMODIFIERS=@im=ibus SDL_IM_MODULE=fcitx DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "Fcitx unix:path=/b")]
+    [InlineData("XMODIFIERS=@im=kinput2 DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "")]
+    [InlineData("DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "")]
+    [InlineData("XMODIFIERS=@im=fcitx WAYLAND_DISPLAY=wayland-0 DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "")]
+    [InlineData("XMODIFIERS=@im=fcitx WAYLAND_DISPLAY=wayland-0 SDL_VIDEO_DRIVER=x11 DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "Fcitx unix:path=/b")]
+    public void TheDaemonIsTheOneThatTheDesktopNames(string environment, bool addressFile, bool running, string reached)
+    {
+        var variables = environment.Split(' ').Select(pair => pair.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+        var files = new Dictionary<string, string> { ["/etc/machine-id"] = "4d41\n" };
+        if (addressFile) files["/home/li/.config/ibus/bus/4d41-unix-0"] = AddressFile;
+
+        var daemon = Daemon.Named(variables.GetValueOrDefault, files.GetValueOrDefault, process => running && process == 42);
+
+        Assert.Equal(reached, daemon is null ? "" : $"{daemon.Of} {daemon.Address}");
+    }
+
+    [Fact]
+    public void WhereTheDaemonDoesNotAnswerInTimeOrAtAllTheWindowTypesThroughX()
+    {
+        var daemon = new Daemon(Daemon.Kind.Fcitx, "unix:path=/b");
+        var log = new MemoryLog();
+        var late = new TaskCompletionSource<IInputContext>();
+        var answered = new ScriptedDaemon();
+
+        Assert.Null(Program.Reached(daemon, late.Task, log));
+        Assert.Null(Program.Reached(daemon, Task.FromException<IInputContext>(new InvalidOperationException("no such name")), log));
+        Assert.Same(answered, Program.Reached(daemon, Task.FromResult<IInputContext>(answered), log));
+
+        // What answers after the window chose X is closed again.
+        var lateOne = new ScriptedDaemon();
+        late.SetResult(lateOne);
+        SpinWait.SpinUntil(() => lateOne.Disposed, TimeSpan.FromSeconds(10));
+        Assert.True(lateOne.Disposed);
+        Assert.Collection(log.Lines, line => Assert.Contains("did not answer", line), line => Assert.Contains("no such name", line),
+            line => Assert.Contains("Typing through", line));
+    }
+}
