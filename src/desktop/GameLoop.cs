@@ -26,11 +26,28 @@ sealed unsafe class GameLoop
     bool running = true;
 
     /// <param name="inputMethod">The input method's daemon, where one is reached directly.</param>
-    public GameLoop(Window window, Stage stage, Scheduler scheduler, StagePainter painter, IInputContext? inputMethod, IClock clock, ILog log)
+    public GameLoop(Window window, Stage stage, Scheduler scheduler, StagePainter painter, Daemon? inputMethod, IClock clock, ILog log)
     {
         (this.window, this.stage, this.scheduler, this.painter) = (window, stage, scheduler, painter);
         keyboard = new(stage);
-        if (inputMethod is not null) daemon = new(inputMethod, stage, keyboard, clock, log);
+        if (inputMethod is null) return;
+
+        daemon = new(inputMethod, () => Connect(inputMethod), stage, keyboard, clock, log);
+    }
+
+    /// <summary>
+    /// Sets about reaching the input method's daemon. Connecting costs a start a tenth of a second of work, which is done once
+    /// the first frame is up: until then there is nothing to type into.
+    /// </summary>
+    public void ReachInputMethod() => daemon?.Connect();
+
+    /// <summary>Connects off the loop, which is woken when it is done.</summary>
+    static Task<IInputContext> Connect(Daemon daemon)
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        var connecting = Task.Run(() => daemon.OpenAsync(display, Window.Wake));
+        connecting.ContinueWith(_ => Window.Wake(), TaskScheduler.Default);
+        return connecting;
     }
 
     public static void Quit()
@@ -62,6 +79,7 @@ sealed unsafe class GameLoop
             if (scheduler.RunDue()) stage.Changed();
             PaintIfNeeded();
         }
+        daemon?.Close();
     }
 
     /// <summary>Left to itself the runtime would end the process at once, before the best values are written.</summary>

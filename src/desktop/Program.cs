@@ -31,7 +31,6 @@ public static class Program
     {
         var log = new ConsoleLog();
         var daemon = OperatingSystem.IsLinux() ? Daemon.Named(Environment.GetEnvironmentVariable, ReadOrNull, IsRunning) : null;
-        var reaching = daemon is null ? null : Task.Run(() => daemon.OpenAsync(Environment.GetEnvironmentVariable("DISPLAY"), Window.Wake));
         using var claim = DataFolder.Open().Claim(log);
         if (claim.HeldElsewhere) throw new StartupException("遊戲已在執行中。 The game is already running.");
         var folder = claim.Folder;
@@ -47,17 +46,17 @@ public static class Program
         var loading = Task.Run(LoadGame);
         var icon = Task.Run(() => Album.Find("Img/Icon")!.Render(2));
         var background = Task.WhenAll(Task.Run(() => RequireFont(log)), loading, title, icon);
-        using var inputMethod = Reached(daemon, reaching, log);
         try
         {
-            using var window = new Window(typingThroughDaemon: inputMethod is not null);
+            using var window = new Window(typingThroughDaemon: daemon is not null);
             window.Present((canvas, _, _) => canvas.Clear(Palette.Silk));
             background.GetAwaiter().GetResult();
             using (icon.Result) window.SetIcon(icon.Result);
 
-            var loop = new GameLoop(window, stage, scheduler, painter, inputMethod, clock, log);
+            var loop = new GameLoop(window, stage, scheduler, painter, daemon, clock, log);
             loop.PaintIfNeeded();
             log.Write(Window.FirstFrameLine);
+            loop.ReachInputMethod();
 
             background = Task.Run(Album.WarmUp);
             using (audio.Start()) loop.Run();
@@ -78,30 +77,6 @@ public static class Program
             return UIControl.Launch(raw, new(
                 stage, scheduler, ResourceFolder.BesideExecutable, folder, clock, new FreshChance(), log, audio, adverts, GameLoop.Quit));
         }
-    }
-
-    /// <summary>
-    /// The input method's daemon, once it has made the game's input context; null where none answers in time, and the window
-    /// types through X as before.
-    /// </summary>
-    internal static IInputContext? Reached(Daemon? daemon, Task<IInputContext>? reaching, ILog log)
-    {
-        if (daemon is null || reaching is null) return null;
-        try
-        {
-            if (reaching.Wait(Daemon.Patience))
-            {
-                log.Write($"Typing through {reaching.Result.Name} at {daemon.Address}");
-                return reaching.Result;
-            }
-            log.Write($"The input method at {daemon.Address} did not answer within {Daemon.Patience.TotalMilliseconds} ms: typing through X.");
-            reaching.ContinueWith(late => late.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        }
-        catch (AggregateException failure)
-        {
-            log.Write($"No input method answers at {daemon.Address} ({failure.InnerException?.Message}): typing through X.");
-        }
-        return null;
     }
 
     static string? ReadOrNull(string path)

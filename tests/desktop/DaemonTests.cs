@@ -1,6 +1,4 @@
-using Vermilion.Desktop;
 using Vermilion.Desktop.Typing;
-using Vermilion.Platform;
 
 namespace Vermilion.Tests.Desktop;
 
@@ -34,26 +32,5 @@ public class DaemonTests
         var daemon = Daemon.Named(variables.GetValueOrDefault, files.GetValueOrDefault, process => running && process == 42);
 
         Assert.Equal(reached, daemon is null ? "" : $"{daemon.Of} {daemon.Address}");
-    }
-
-    [Fact]
-    public void WhereTheDaemonDoesNotAnswerInTimeOrAtAllTheWindowTypesThroughX()
-    {
-        var daemon = new Daemon(Daemon.Kind.Fcitx, "unix:path=/b");
-        var log = new MemoryLog();
-        var late = new TaskCompletionSource<IInputContext>();
-        var answered = new ScriptedDaemon();
-
-        Assert.Null(Program.Reached(daemon, late.Task, log));
-        Assert.Null(Program.Reached(daemon, Task.FromException<IInputContext>(new InvalidOperationException("no such name")), log));
-        Assert.Same(answered, Program.Reached(daemon, Task.FromResult<IInputContext>(answered), log));
-
-        // What answers after the window chose X is closed again.
-        var lateOne = new ScriptedDaemon();
-        late.SetResult(lateOne);
-        SpinWait.SpinUntil(() => lateOne.Disposed, TimeSpan.FromSeconds(10));
-        Assert.True(lateOne.Disposed);
-        Assert.Collection(log.Lines, line => Assert.Contains("did not answer", line), line => Assert.Contains("no such name", line),
-            line => Assert.Contains("Typing through", line));
     }
 }

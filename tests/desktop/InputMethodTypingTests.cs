@@ -21,9 +21,14 @@ public class InputMethodTypingTests
         name = panel.Add(new TextInput { MaxColumns = 8, Bounds = new(0, 100, 200, 30) });
         number = panel.Add(new TextInput { MaxColumns = 8, Numeric = true, Bounds = new(0, 140, 200, 30) });
         stage.Focus = name;
-        typing = new(daemon, stage, new Keyboard(stage), clock, log);
+        typing = new(Reached, () => Task.FromResult<IInputContext>(daemon), stage, new Keyboard(stage), clock, log);
+        typing.Connect();
+        typing.Hear();
         Follow();
+        log.Lines.Clear();
     }
+
+    static Daemon Reached => new(Daemon.Kind.Ibus, "unix:path=/run/ibus");
 
     /// <summary>
     /// What each daemon said, recorded, is said again: once as it came, a key answered before the next went down, and once with
@@ -145,6 +150,31 @@ public class InputMethodTypingTests
 
         Assert.Equal("李", name.Text);
         Assert.Equal("reset", daemon.Calls[^1]);
+    }
+
+    [Fact]
+    public void UntilTheDaemonIsReachedAndWhereItCannotBeKeysAreTypedAsTheyAre()
+    {
+        var (connecting, reached) = (new TaskCompletionSource<IInputContext>(), new ScriptedDaemon());
+        var late = new InputMethodTyping(Reached, () => connecting.Task, stage, new Keyboard(stage), clock, log);
+        var never = new InputMethodTyping(Reached, () => Task.FromException<IInputContext>(new InvalidOperationException("no such name")), stage,
+            new Keyboard(stage), clock, log);
+
+        foreach (var typing in new[] { late, never })
+        {
+            typing.Connect();
+            typing.Hear();
+            typing.Follow(name, _ => (0, 0, 1, 30));
+            typing.Press(Key("a"));
+        }
+        connecting.SetResult(reached);
+        late.Hear();
+        late.Follow(name, _ => (0, 0, 1, 30));
+        late.Press(Key("b"));
+
+        Assert.Equal("aa", name.Text);
+        Assert.Equal(["in", "cursor", "b"], reached.Calls);
+        Assert.Collection(log.Lines, line => Assert.Contains("no such name", line), line => Assert.StartsWith("Typing through", line));
     }
 
     /// <summary>A key by xdotool's name for it, on a US keyboard.</summary>

@@ -5,9 +5,6 @@ sealed record Daemon(Daemon.Kind Of, string Address)
 {
     public enum Kind { Ibus, Fcitx }
 
-    /// <summary>How long the start may wait for the daemon, before X's own way to input methods has to be chosen or not.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(300);
-
     /// <summary>
     /// The daemon that the environment names, as the desktop's own toolkits read it: SDL_IM_MODULE, else XMODIFIERS. Null for
     /// any other input method, which is left to X, and under Wayland, whose own protocol serves.

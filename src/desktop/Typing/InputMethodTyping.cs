@@ -7,9 +7,10 @@ namespace Vermilion.Desktop.Typing;
 /// Typing through an input method's daemon, as the desktop's own toolkits do it. The daemon has the focus only while an input
 /// that takes names has the keyboard; every key then goes to it first, and a key that it does not take is the game's, in its
 /// turn. Elsewhere, as over a box or in an input for numbers, it hears nothing and each key is the game's at once. Nothing
-/// here waits for the daemon: its answers come as news between frames, and one that answers no key in time is dropped.
+/// here waits for the daemon: its answers come as news between frames, and one that answers no key in time is dropped. Until
+/// it is reached, and where it cannot be, keys are typed as they are.
 /// </summary>
-sealed class InputMethodTyping(IInputContext daemon, Stage stage, Keyboard keyboard, IClock clock, ILog log)
+sealed class InputMethodTyping
 {
     /// <summary>A daemon at work answers a key in a few milliseconds; one that takes this long has stopped.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
@@ -17,10 +18,35 @@ sealed class InputMethodTyping(IInputContext daemon, Stage stage, Keyboard keybo
     /// <summary>Keys waiting for their turn, oldest first: those offered until answered, and the game's own behind them.</summary>
     readonly Queue<Waiting> waiting = new();
 
-    IInputContext? context = daemon;
+    readonly Daemon daemon;
+    readonly Stage stage;
+    readonly Keyboard keyboard;
+    readonly IClock clock;
+    readonly ILog log;
+
+    readonly Func<Task<IInputContext>> connect;
+
+    /// <summary>The connection under way, until it is done.</summary>
+    Task<IInputContext>? reaching;
+
+    IInputContext? context;
     TextInput? focused;
     (int, int, int, int)? cursor;
     long offered;
+
+    /// <param name="connect">Connects to the daemon, which wakes the loop when it is done.</param>
+    public InputMethodTyping(Daemon daemon, Func<Task<IInputContext>> connect, Stage stage, Keyboard keyboard, IClock clock, ILog log) =>
+        (this.daemon, this.connect, this.stage, this.keyboard, this.clock, this.log) = (daemon, connect, stage, keyboard, clock, log);
+
+    /// <summary>Sets about reaching the daemon.</summary>
+    public void Connect() => reaching = connect();
+
+    /// <summary>Leaves the daemon, once it is reached.</summary>
+    public void Close()
+    {
+        if (reaching is { IsCompleted: true } done) Reach(done);
+        context?.Dispose();
+    }
 
     /// <summary>How long until the oldest key offered is given up for lost; null when none waits.</summary>
     public TimeSpan? UntilDue => waiting.FirstOrDefault(key => key.Serial != 0 && key.Taken is null) is { } oldest ? oldest.Due - clock.Now : null;
@@ -38,9 +64,7 @@ sealed class InputMethodTyping(IInputContext daemon, Stage stage, Keyboard keybo
         else Act(key);
     }
 
-    /// <summary>
-    /// Tells the daemon which input has the keyboard, if it takes names, and where its caret is.
-    /// </summary>
+    /// <summary>Tells the daemon which input has the keyboard, if it takes names, and where its caret is.</summary>
     /// <param name="input">The input with the keyboard; null while the window lacks it.</param>
     /// <param name="caretOnScreen">Where the caret of an input is on the screen, in the screen's pixels.</param>
     public void Follow(TextInput? input, Func<TextInput, (int X, int Y, int Width, int Height)> caretOnScreen)
@@ -48,7 +72,8 @@ sealed class InputMethodTyping(IInputContext daemon, Stage stage, Keyboard keybo
         var named = input is { Numeric: false } ? input : null;
         if (context is null)
         {
-            focused = named;
+            // Once reached, the daemon is told of the input that has the keyboard then.
+            focused = null;
             return;
         }
 
@@ -70,6 +95,7 @@ sealed class InputMethodTyping(IInputContext daemon, Stage stage, Keyboard keybo
     /// <summary>Acts on what the daemon said, and gives up on it if it has kept a key too long.</summary>
     public void Hear()
     {
+        if (reaching is { IsCompleted: true } done) Reach(done);
         while (context is not null && context.TryRead(out var news))
         {
             switch (news)
@@ -98,6 +124,18 @@ sealed class InputMethodTyping(IInputContext daemon, Stage stage, Keyboard keybo
         }
 
         if (UntilDue <= TimeSpan.Zero) Drop($"it answered no key within {Patience.TotalSeconds:0.#} s");
+    }
+
+    /// <summary>Takes up the daemon once connected, or says once that it cannot be reached.</summary>
+    void Reach(Task<IInputContext> done)
+    {
+        reaching = null;
+        if (done.IsCompletedSuccessfully)
+        {
+            context = done.Result;
+            log.Write($"Typing through {context.Name} at {daemon.Address}");
+        }
+        else log.Write($"No input method answers at {daemon.Address} ({done.Exception?.InnerException?.Message}). Keys are typed as they are.");
     }
 
     /// <summary>Acts, in their order, on the keys whose turn has come.</summary>
