@@ -30,7 +30,7 @@ public static class Program
     static void Play()
     {
         var log = new ConsoleLog();
-        var daemon = OperatingSystem.IsLinux() ? Daemon.Named(Environment.GetEnvironmentVariable, ReadOrNull, IsRunning) : null;
+        var daemon = OperatingSystem.IsLinux() ? Daemon.Named(Environment.GetEnvironmentVariable, ReadOrNull, IsRunning, Runs) : null;
         using var claim = DataFolder.Open().Claim(log);
         if (claim.HeldElsewhere) throw new StartupException("遊戲已在執行中。 The game is already running.");
         var folder = claim.Folder;
@@ -93,6 +93,15 @@ public static class Program
 
     /// <summary>Where the system lists no processes to look in, a process is taken to live.</summary>
     static bool IsRunning(int process) => !Directory.Exists("/proc/self") || Directory.Exists($"/proc/{process}");
+
+    /// <summary>Whether the system lists a process of that program, or lists none to look in.</summary>
+    static bool Runs(string program)
+    {
+        if (!Directory.Exists("/proc/self")) return true;
+        foreach (var process in Directory.EnumerateDirectories("/proc"))
+            if (char.IsAsciiDigit(process[^1]) && ReadOrNull(Path.Combine(process, "comm"))?.Trim() == program) return true;
+        return false;
+    }
 
     static void RequireFont(ILog log)
     {

@@ -7,7 +7,7 @@ public class DaemonTests
     const string AddressFile = "IBUS_ADDRESS=unix:abstract=/tmp/ibus-x,guid=1\nIBUS_DAEMON_PID=42\n";
 
     /// <summary>
-    /// The environment, as NAME=VALUE pairs, the file that IBus wrote for display :0 and whether its daemon lives, and the daemon
+    /// The environment, as NAME=VALUE pairs, the file that IBus wrote for display :0 and whether the daemon lives, and the daemon
     /// and address that the game reaches; "" where it leaves typing to X, or to Wayland.
     /// </summary>
     [Theory]
@@ -16,20 +16,21 @@ public class DaemonTests
     [InlineData("XMODIFIERS=@im=ibus DISPLAY=:0.0 XDG_CONFIG_HOME=/home/li/.config", true, true, "Ibus unix:abstract=/tmp/ibus-x,guid=1")]
     [InlineData("XMODIFIERS=@im=ibus DISPLAY=:0 HOME=/home/li", true, false, "")]
     [InlineData("XMODIFIERS=@im=ibus DISPLAY=:1 HOME=/home/li", true, true, "")]
-    [InlineData("XMODIFIERS=@im=fcitx DBUS_SESSION_BUS_ADDRESS=unix:path=/run/user/1000/bus", false, false, "Fcitx unix:path=/run/user/1000/bus")]
-    [InlineData("XMODIFIERS=@im=fcitx5 XDG_RUNTIME_DIR=/run/user/1000", false, false, "Fcitx unix:path=/run/user/1000/bus")]
-    [InlineData("XMODIFIERS=@im=ibus SDL_IM_MODULE=fcitx DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "Fcitx unix:path=/b")]
-    [InlineData("XMODIFIERS=@im=kinput2 DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "")]
-    [InlineData("DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "")]
-    [InlineData("XMODIFIERS=@im=fcitx WAYLAND_DISPLAY=wayland-0 DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "")]
-    [InlineData("XMODIFIERS=@im=fcitx WAYLAND_DISPLAY=wayland-0 SDL_VIDEO_DRIVER=x11 DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, false, "Fcitx unix:path=/b")]
+    [InlineData("XMODIFIERS=@im=fcitx DBUS_SESSION_BUS_ADDRESS=unix:path=/run/user/1000/bus", false, true, "Fcitx unix:path=/run/user/1000/bus")]
+    [InlineData("XMODIFIERS=@im=fcitx5 XDG_RUNTIME_DIR=/run/user/1000", false, true, "Fcitx unix:path=/run/user/1000/bus")]
+    [InlineData("XMODIFIERS=@im=fcitx DBUS_SESSION_BUS_ADDRESS=unix:path=/run/user/1000/bus", false, false, "")]
+    [InlineData("XMODIFIERS=@im=ibus SDL_IM_MODULE=fcitx DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, true, "Fcitx unix:path=/b")]
+    [InlineData("XMODIFIERS=@im=kinput2 DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, true, "")]
+    [InlineData("DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, true, "")]
+    [InlineData("XMODIFIERS=@im=fcitx WAYLAND_DISPLAY=wayland-0 DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, true, "")]
+    [InlineData("XMODIFIERS=@im=fcitx WAYLAND_DISPLAY=wayland-0 SDL_VIDEO_DRIVER=x11 DBUS_SESSION_BUS_ADDRESS=unix:path=/b", false, true, "Fcitx unix:path=/b")]
     public void TheDaemonIsTheOneThatTheDesktopNames(string environment, bool addressFile, bool running, string reached)
     {
         var variables = environment.Split(' ').Select(pair => pair.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
         var files = new Dictionary<string, string> { ["/etc/machine-id"] = "4d41\n" };
         if (addressFile) files["/home/li/.config/ibus/bus/4d41-unix-0"] = AddressFile;
 
-        var daemon = Daemon.Named(variables.GetValueOrDefault, files.GetValueOrDefault, process => running && process == 42);
+        var daemon = Daemon.Named(variables.GetValueOrDefault, files.GetValueOrDefault, process => running && process == 42, program => running && program == "fcitx5");
 
         Assert.Equal(reached, daemon is null ? "" : $"{daemon.Of} {daemon.Address}");
     }

@@ -6,13 +6,15 @@ sealed record Daemon(Daemon.Kind Of, string Address)
     public enum Kind { Ibus, Fcitx }
 
     /// <summary>
-    /// The daemon that the environment names, as the desktop's own toolkits read it: SDL_IM_MODULE, else XMODIFIERS. Null for
-    /// any other input method, which is left to X, and under Wayland, whose own protocol serves.
+    /// The daemon that the environment names, as the desktop's own toolkits read it: SDL_IM_MODULE, else XMODIFIERS, where it
+    /// runs. Null for any other input method, which is left to X, and under Wayland, whose own protocol serves. Whether it
+    /// answers is not asked: connecting costs the start a tenth of a second, and the window must choose before it opens.
     /// </summary>
     /// <param name="variable">Reads an environment variable.</param>
     /// <param name="readFile">Reads a file, or gives null.</param>
     /// <param name="isRunning">Whether a process lives.</param>
-    public static Daemon? Named(Func<string, string?> variable, Func<string, string?> readFile, Func<int, bool> isRunning)
+    /// <param name="runs">Whether a program of that name runs.</param>
+    public static Daemon? Named(Func<string, string?> variable, Func<string, string?> readFile, Func<int, bool> isRunning, Func<string, bool> runs)
     {
         if (variable("WAYLAND_DISPLAY") is not (null or "") && variable("SDL_VIDEO_DRIVER") != "x11") return null;
 
@@ -20,7 +22,8 @@ sealed record Daemon(Daemon.Kind Of, string Address)
         return named?.ToLowerInvariant() switch
         {
             "ibus" => IbusAddress(variable, readFile, isRunning) is { } address ? new(Kind.Ibus, address) : null,
-            "fcitx" or "fcitx5" => SessionBus(variable) is { } address ? new(Kind.Fcitx, address) : null,
+            // The older Fcitx is named alike, and answers only through X.
+            "fcitx" or "fcitx5" => runs("fcitx5") && SessionBus(variable) is { } address ? new(Kind.Fcitx, address) : null,
             _ => null,
         };
     }
