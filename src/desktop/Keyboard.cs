@@ -15,12 +15,12 @@ sealed class Keyboard(Stage stage)
     readonly Dictionary<SDL_Scancode, (TextInput? Under, string? Types)> held = [];
 
     /// <summary>
-    /// Notes a key going down or up. False for a key held down since another input had the keyboard, or none: Space or Enter
-    /// held a moment as a box closes is not to go on into the input under it, until it is let go.
+    /// Notes a key going down or up. False for a key held down since another input had the keyboard, or none, and for its
+    /// going up: Space or Enter held a moment as a box closes is not to go on into the input under it.
     /// </summary>
     public bool Track(in SDL_KeyboardEvent key)
     {
-        if (!key.down) return held.Remove(key.scancode);
+        if (!key.down) return held.Remove(key.scancode, out var went) && went.Under == stage.Focus;
         if (!key.repeat) held[key.scancode] = (stage.Focus, KeyStroke.Of(key)?.Text);
         return !held.TryGetValue(key.scancode, out var down) || down.Under == stage.Focus;
     }

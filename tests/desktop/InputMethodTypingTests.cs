@@ -148,8 +148,13 @@ public class InputMethodTypingTests
         stage.PointerReleased(new(350, 320));
         Follow();
 
-        Assert.Equal("李", name.Text);
         Assert.Equal("reset", daemon.Calls[^1]);
+
+        // The same word spelled again is the player's.
+        Tap("x");
+        daemon.Say(new Committed("李"));
+        typing.Hear();
+        Assert.Equal("李李", name.Text);
     }
 
     [Fact]

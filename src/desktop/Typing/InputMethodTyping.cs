@@ -54,6 +54,9 @@ sealed class InputMethodTyping
     /// <summary>A key went down or up.</summary>
     public void Press(in SDL_KeyboardEvent key)
     {
+        // What the daemon types after this is the player's, even the word that the stage settled a moment ago.
+        if (key.down) stage.KeyWentDown();
+
         var stroke = KeyStroke.Of(key);
         if (context is not null && focused is not null && stroke is { } offer)
         {
@@ -85,7 +88,7 @@ sealed class InputMethodTyping
         }
         else if (named is not null && stage.Settled) context.Reset();
 
-        if (focused is not null && caretOnScreen(focused) is var caret && caret != cursor)
+        if (focused is not null && (cursor is null || stage.NeedsPaint) && caretOnScreen(focused) is var caret && caret != cursor)
         {
             cursor = caret;
             context.SetCursor(caret.X, caret.Y, caret.Width, caret.Height);
