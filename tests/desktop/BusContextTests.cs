@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using Tmds.DBus.Protocol;
 using Vermilion.Desktop.Typing;
 
@@ -10,28 +8,18 @@ public sealed class BusContextTests : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    readonly Process bus;
-    readonly string address;
+    readonly PrivateBus bus = new();
     readonly SemaphoreSlim woken = new(0);
     readonly List<News> heard = [];
 
-    public BusContextTests()
-    {
-        bus = Process.Start(new ProcessStartInfo("dbus-daemon", "--session --nofork --print-address=1") { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        address = bus.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The bus did not start.");
-    }
+    string Address => bus.Address;
 
-    public void Dispose()
-    {
-        bus.Kill();
-        bus.WaitForExit();
-        bus.Dispose();
-    }
+    public void Dispose() => bus.Dispose();
 
     [LinuxFact]
     public async Task IbusIsToldKeysAsItCountsThemAndItsTextIsRead()
     {
-        using var daemon = await StandIn.StartAsync(address, "org.freedesktop.IBus", "/org/freedesktop/IBus", "/org/freedesktop/IBus/InputContext_1",
+        using var daemon = await StandIn.StartAsync(Address, "org.freedesktop.IBus", "/org/freedesktop/IBus", "/org/freedesktop/IBus/InputContext_1",
             "org.freedesktop.IBus.InputContext", (call, emit) =>
             {
                 if (call.MemberAsString != "ProcessKeyEvent") return true;
@@ -56,7 +44,7 @@ public sealed class BusContextTests : IDisposable
                 });
                 return true;
             });
-        using var context = await IbusContext.OpenAsync(address, () => woken.Release());
+        using var context = await IbusContext.OpenAsync(Address, () => woken.Release());
 
         context.FocusIn();
         context.Offer(new(0x78, 53, KeyStroke.Shift, Released: true, 0), serial: 7);
@@ -73,7 +61,7 @@ public sealed class BusContextTests : IDisposable
     [LinuxFact]
     public async Task FcitxIsToldKeysAsItCountsThemAndItsTextIsRead()
     {
-        using var daemon = await StandIn.StartAsync(address, "org.fcitx.Fcitx5", "/org/freedesktop/portal/inputmethod", "/org/freedesktop/portal/inputcontext/1",
+        using var daemon = await StandIn.StartAsync(Address, "org.fcitx.Fcitx5", "/org/freedesktop/portal/inputmethod", "/org/freedesktop/portal/inputcontext/1",
             "org.fcitx.Fcitx.InputContext1", (call, emit) =>
             {
                 if (call.MemberAsString != "ProcessKeyEvent") return true;
@@ -98,7 +86,7 @@ public sealed class BusContextTests : IDisposable
                 });
                 return false;
             });
-        using var context = await FcitxContext.OpenAsync(address, ":5", () => woken.Release());
+        using var context = await FcitxContext.OpenAsync(Address, ":5", () => woken.Release());
 
         context.Offer(new(0x67, 42, 0, Released: false, 1234), serial: 1);
         await HearAsync(context, 4);
@@ -113,9 +101,9 @@ public sealed class BusContextTests : IDisposable
     [LinuxFact]
     public async Task ADaemonThatKeepsAKeyHoldsUpNoOtherCall()
     {
-        using var daemon = await StandIn.StartAsync(address, "org.freedesktop.IBus", "/org/freedesktop/IBus", "/org/freedesktop/IBus/InputContext_1",
+        using var daemon = await StandIn.StartAsync(Address, "org.freedesktop.IBus", "/org/freedesktop/IBus", "/org/freedesktop/IBus/InputContext_1",
             "org.freedesktop.IBus.InputContext", (call, _) => call.MemberAsString == "ProcessKeyEvent" ? null : true);
-        using var context = await IbusContext.OpenAsync(address, () => woken.Release());
+        using var context = await IbusContext.OpenAsync(Address, () => woken.Release());
 
         context.Offer(new(0x61, 38, 0, Released: false, 0), serial: 1);
         context.FocusOut();
@@ -127,9 +115,9 @@ public sealed class BusContextTests : IDisposable
     [LinuxFact]
     public async Task ADaemonThatLeavesTheBusIsGone()
     {
-        var daemon = await StandIn.StartAsync(address, "org.fcitx.Fcitx5", "/org/freedesktop/portal/inputmethod", "/org/freedesktop/portal/inputcontext/1",
+        var daemon = await StandIn.StartAsync(Address, "org.fcitx.Fcitx5", "/org/freedesktop/portal/inputmethod", "/org/freedesktop/portal/inputcontext/1",
             "org.fcitx.Fcitx.InputContext1", (_, _) => true);
-        using var context = await FcitxContext.OpenAsync(address, ":5", () => woken.Release());
+        using var context = await FcitxContext.OpenAsync(Address, ":5", () => woken.Release());
         daemon.Dispose();
 
         context.Offer(new(0x61, 38, 0, Released: false, 0), serial: 1);
@@ -152,7 +140,7 @@ public sealed class BusContextTests : IDisposable
     }
 
     /// <summary>IBus's text: its type's name, attachments, the text, and its attributes, which are of the same make.</summary>
-    static void IbusText(ref MessageWriter body, string text)
+    public static void IbusText(ref MessageWriter body, string text)
     {
         body.WriteSignature("(sa{sv}sv)");
         body.WriteStructureStart();
@@ -164,118 +152,5 @@ public sealed class BusContextTests : IDisposable
         body.WriteString("IBusAttrList");
         body.WriteDictionaryEnd(body.WriteDictionaryStart());
         body.WriteArrayEnd(body.WriteArrayStart(DBusType.Variant));
-    }
-
-    delegate void Body(ref MessageWriter body);
-
-    /// <summary>
-    /// Serves a daemon's two objects: the one that makes input contexts, and the one context that it makes. Each call to the
-    /// context is noted as its name and arguments; the script may emit signals to the caller, and says whether to answer.
-    /// </summary>
-    sealed class StandIn : IDisposable
-    {
-        readonly DBusConnection connection;
-        readonly string contextPath, contextInterface;
-        readonly Func<Message, Action<string, string, Body>, bool?> script;
-        readonly SemaphoreSlim called = new(0);
-
-        StandIn(DBusConnection connection, string contextPath, string contextInterface, Func<Message, Action<string, string, Body>, bool?> script) =>
-            (this.connection, this.contextPath, this.contextInterface, this.script) = (connection, contextPath, contextInterface, script);
-
-        public List<string> Calls { get; } = [];
-
-        public static async Task<StandIn> StartAsync(string address, string name, string maker, string contextPath, string contextInterface,
-            Func<Message, Action<string, string, Body>, bool?> script)
-        {
-            var connection = new DBusConnection(address);
-            await connection.ConnectAsync();
-            var standIn = new StandIn(connection, contextPath, contextInterface, script);
-            connection.AddMethodHandlers([new Handler(maker, standIn), new Handler(contextPath, standIn)]);
-            await connection.RequestNameAsync(name);
-            return standIn;
-        }
-
-        public async Task WaitForAsync(string call)
-        {
-            while (!Calls.Any(made => made.StartsWith(call, StringComparison.Ordinal)))
-                if (!await called.WaitAsync(Patience)) throw new TimeoutException($"No {call} among {string.Join(", ", Calls)}.");
-        }
-
-        public void Dispose() => connection.Dispose();
-
-        void Handle(MethodContext call)
-        {
-            var request = call.Request;
-            lock (Calls) Calls.Add(Describe(request));
-            called.Release();
-
-            if (request.MemberAsString == "CreateInputContext")
-            {
-                using var reply = call.CreateReplyWriter(request.SignatureAsString == "s" ? "o" : "oay");
-                reply.WriteObjectPath(contextPath);
-                if (request.SignatureAsString != "s") reply.WriteArray(new byte[16]);
-                call.Reply(reply.CreateMessage());
-                return;
-            }
-
-            var sender = request.SenderAsString!;
-            var answer = script(request, (member, signature, body) =>
-            {
-                var writer = connection.GetMessageWriter();
-                writer.WriteSignalHeader(sender, contextPath, contextInterface, member, signature);
-                body(ref writer);
-                connection.TrySendMessage(writer.CreateMessage());
-                writer.Dispose();
-            });
-            if (answer is not { } taken || call.NoReplyExpected) return;
-
-            var offered = request.MemberAsString == "ProcessKeyEvent";
-            using var writer = call.CreateReplyWriter(offered ? "b" : null);
-            if (offered) writer.WriteBool(taken);
-            call.Reply(writer.CreateMessage());
-        }
-
-        static string Describe(Message request)
-        {
-            var body = request.GetBodyReader();
-            var arguments = (request.SignatureAsString ?? "") switch
-            {
-                "s" => [body.ReadString()],
-                "u" => [Invariant(body.ReadUInt32())],
-                "t" => [Invariant(body.ReadUInt64())],
-                "uuu" => [Invariant(body.ReadUInt32()), Invariant(body.ReadUInt32()), Invariant(body.ReadUInt32())],
-                "uuubu" => [Invariant(body.ReadUInt32()), Invariant(body.ReadUInt32()), Invariant(body.ReadUInt32()), Invariant(body.ReadBool()), Invariant(body.ReadUInt32())],
-                "a(ss)" => Pairs(body),
-                _ => Array.Empty<string>(),
-            };
-            return string.Join(' ', [request.MemberAsString, .. arguments]);
-        }
-
-        static string Invariant(object value) => Convert.ToString(value, CultureInfo.InvariantCulture)!;
-
-        static string[] Pairs(Reader body)
-        {
-            var pairs = new List<string>();
-            var end = body.ReadArrayStart(DBusType.Struct);
-            while (body.HasNext(end))
-            {
-                body.AlignStruct();
-                pairs.Add(body.ReadString() + "=" + body.ReadString());
-            }
-            return [.. pairs];
-        }
-
-        sealed class Handler(string path, StandIn standIn) : IPathMethodHandler
-        {
-            public string Path => path;
-
-            public bool HandlesChildPaths => false;
-
-            public ValueTask HandleMethodAsync(MethodContext context)
-            {
-                standIn.Handle(context);
-                return ValueTask.CompletedTask;
-            }
-        }
     }
 }
