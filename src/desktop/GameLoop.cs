@@ -19,7 +19,7 @@ sealed unsafe class GameLoop
     readonly Keyboard keyboard;
 
     /// <summary>Typing through an input method's daemon; null where SDL's own text input serves.</summary>
-    readonly InputMethodTyping? daemon;
+    readonly InputMethodTyping? typing;
 
     TextInput? typingInto;
     bool hasKeyboard = true;
@@ -32,22 +32,30 @@ sealed unsafe class GameLoop
         keyboard = new(stage);
         if (inputMethod is null) return;
 
-        daemon = new(inputMethod, () => Connect(inputMethod), stage, keyboard, clock, log);
+        typing = new(inputMethod, () => Connect(inputMethod), stage, keyboard, clock, log);
     }
 
     /// <summary>
     /// Sets about reaching the input method's daemon. Connecting costs a start a tenth of a second of work, which is done once
     /// the first frame is up: until then there is nothing to type into.
     /// </summary>
-    public void ReachInputMethod() => daemon?.Connect();
+    public void ReachInputMethod() => typing?.Connect();
 
-    /// <summary>Connects off the loop, which is woken when it is done.</summary>
+    /// <summary>
+    /// Connects off the loop, which is woken when it is done, or when the daemon has not answered in a few seconds; one that
+    /// answers later is left again.
+    /// </summary>
     static Task<IInputContext> Connect(Daemon daemon)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         var connecting = Task.Run(() => daemon.OpenAsync(display, Window.Wake));
-        connecting.ContinueWith(_ => Window.Wake(), TaskScheduler.Default);
-        return connecting;
+        var answered = connecting.WaitAsync(TimeSpan.FromSeconds(5));
+        answered.ContinueWith(_ => Window.Wake(), TaskScheduler.Default);
+        connecting.ContinueWith(late =>
+        {
+            if (!answered.IsCompletedSuccessfully) late.Result.Dispose();
+        }, CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        return answered;
     }
 
     public static void Quit()
@@ -71,15 +79,15 @@ sealed unsafe class GameLoop
             }
 
             // A daemon that keeps a key too long is given up when its time is up, whether or not anything else happened.
-            if (daemon is not null)
+            if (typing is not null)
             {
-                daemon.Hear();
+                typing.Hear();
                 FollowFocus();
             }
             if (scheduler.RunDue()) stage.Changed();
             PaintIfNeeded();
         }
-        daemon?.Close();
+        typing?.Close();
     }
 
     /// <summary>Left to itself the runtime would end the process at once, before the best values are written.</summary>
@@ -89,10 +97,12 @@ sealed unsafe class GameLoop
         Quit();
     });
 
-    int MillisecondsToSleep() => new[] { scheduler.UntilNext, daemon?.UntilDue }.Min() is { } wait ? Math.Max(0, (int)Math.Ceiling(wait.TotalMilliseconds)) : Forever;
+    int MillisecondsToSleep() => new[] { scheduler.UntilNext, typing?.UntilDue }.Min() is { } wait ? Math.Max(0, (int)Math.Ceiling(wait.TotalMilliseconds)) : Forever;
 
     void Handle(in SDL_Event e)
     {
+        if (e.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP && !keyboard.Track(e.key)) return;
+
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -133,11 +143,8 @@ sealed unsafe class GameLoop
                 stage.Wheel(e.wheel.y);
                 break;
 
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !keyboard.Track(e.key):
-                break;
-
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when daemon is not null:
-                daemon.Press(e.key);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when typing is not null:
+                typing.Press(e.key);
                 break;
 
             // Where SDL's text input is off, as in an input for numbers, the key types its own character.
@@ -150,7 +157,7 @@ sealed unsafe class GameLoop
                 break;
 
             case Window.InputMethodNews:
-                daemon?.Hear();
+                typing?.Hear();
                 break;
 
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
@@ -167,7 +174,7 @@ sealed unsafe class GameLoop
     void FollowFocus()
     {
         var input = hasKeyboard ? stage.Focus : null;
-        if (daemon is not null) daemon.Follow(input, named => window.CaretOnScreen(named.Area, named.XOf(named.Caret + named.CompositionCaret, stage.Metrics)));
+        if (typing is not null) typing.Follow(input, named => window.CaretOnScreen(named.Area, named.XOf(named.Caret + named.CompositionCaret, stage.Metrics)));
         else
         {
             var named = input is { Numeric: false } ? input : null;

@@ -30,7 +30,7 @@ public static class Program
     static void Play()
     {
         var log = new ConsoleLog();
-        var daemon = OperatingSystem.IsLinux() ? Daemon.Named(Environment.GetEnvironmentVariable, ReadOrNull, IsRunning, Runs) : null;
+        var daemon = OperatingSystem.IsLinux() ? Daemon.Named(new ThisMachine()) : null;
         using var claim = DataFolder.Open().Claim(log);
         if (claim.HeldElsewhere) throw new StartupException("遊戲已在執行中。 The game is already running.");
         var folder = claim.Folder;
@@ -79,30 +79,6 @@ public static class Program
         }
     }
 
-    static string? ReadOrNull(string path)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
-
-    /// <summary>Where the system lists no processes to look in, a process is taken to live.</summary>
-    static bool IsRunning(int process) => !Directory.Exists("/proc/self") || Directory.Exists($"/proc/{process}");
-
-    /// <summary>Whether the system lists a process of that program, or lists none to look in.</summary>
-    static bool Runs(string program)
-    {
-        if (!Directory.Exists("/proc/self")) return true;
-        foreach (var process in Directory.EnumerateDirectories("/proc"))
-            if (char.IsAsciiDigit(process[^1]) && ReadOrNull(Path.Combine(process, "comm"))?.Trim() == program) return true;
-        return false;
-    }
-
     static void RequireFont(ILog log)
     {
         if (!Lettering.IsAvailable)
@@ -122,3 +98,30 @@ public static class Program
 
 /// <summary>The machine lacks something that the game cannot start without.</summary>
 sealed class StartupException(string message) : Exception(message);
+
+/// <summary>This machine, as far as finding an input method's daemon goes.</summary>
+sealed class ThisMachine : Daemon.IMachine
+{
+    public string? Variable(string name) => Environment.GetEnvironmentVariable(name);
+
+    public string? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    public bool Exists(string path) => File.Exists(path);
+
+    /// <summary>Where the system lists no processes to look in, a process is taken to live.</summary>
+    public bool IsRunning(int process) => !Directory.Exists("/proc/self") || Directory.Exists($"/proc/{process}");
+
+    public bool Runs(string program) =>
+        !Directory.Exists("/proc/self")
+        || Directory.EnumerateDirectories("/proc").Any(process => char.IsAsciiDigit(process[^1]) && Read(Path.Combine(process, "comm"))?.Trim() == program);
+}

@@ -24,8 +24,8 @@ public sealed unsafe class Window : IDisposable
     readonly SDL_Window* window;
 
     /// <param name="typingThroughDaemon">
-    /// Whether an input method's daemon is reached directly. X's own way to it is then kept closed, so that no key reaches it
-    /// twice; X does not ask it first either, which can leave the window waiting for good on a daemon that never answers.
+    /// Whether an input method's daemon is reached directly. X's own way to input methods is then kept closed, so that no key
+    /// reaches the daemon twice, and no call through it can leave the window waiting for an answer that never comes.
     /// </param>
     public Window(bool typingThroughDaemon = false)
     {

@@ -35,6 +35,7 @@ public sealed class BusContextTests : IDisposable
                     body.WriteUInt32(2);
                     body.WriteBool(false);
                 });
+                emit("ShowPreeditText", "", (ref MessageWriter _) => { });
                 emit("CommitText", "v", (ref MessageWriter body) => IbusText(ref body, "李世民"));
                 emit("ForwardKeyEvent", "uuu", (ref MessageWriter body) =>
                 {
@@ -48,10 +49,10 @@ public sealed class BusContextTests : IDisposable
 
         context.FocusIn();
         context.Offer(new(0x78, 53, KeyStroke.Shift, Released: true, 0), serial: 7);
-        await HearAsync(context, 5);
+        await HearAsync(context, 6);
 
-        Assert.Equal([new Composing("李ㄕ", 1), new Composing("", 2), new Committed("李世民"), new Forwarded(new(0xff08, 22, 0, Released: true, 0)), new Answered(7, true)],
-            heard);
+        Assert.Equal([new Composing("李ㄕ", 1), new Composing("", 0), new Composing("李世", 2), new Committed("李世民"), new Forwarded(new(0xff08, 22, 0, Released: true, 0)),
+            new Answered(7, true)], heard);
         Assert.Contains("CreateInputContext Vermilion", daemon.Calls);
         Assert.Contains("SetCapabilities 9", daemon.Calls);
         Assert.Equal("FocusIn", daemon.Calls[^2]);
@@ -107,8 +108,9 @@ public sealed class BusContextTests : IDisposable
 
         context.Offer(new(0x61, 38, 0, Released: false, 0), serial: 1);
         context.FocusOut();
-        await daemon.WaitForAsync("FocusOut");
+        await HearAsync(context, 1);
 
+        Assert.IsType<Dropped>(Assert.Single(heard));
         Assert.False(context.TryRead(out _));
     }
 

@@ -74,12 +74,13 @@ public sealed class ExecutableTests : IDisposable
     /// <summary>
     /// An input method on a bus of its own spells the names, a key at a time, and is told of the keys only while an input for
     /// names has the keyboard. At the era name it stops answering: after a while the game gives it up, types the kept key as
-    /// it is, and goes on with plain keys.
+    /// it is, and goes on with plain keys, or with the daemon again, which keeps them as long and is given up again.
     /// </summary>
     [LinuxFact]
     public async Task ANameIsSpelledThroughAnInputMethodOnItsBusAndOneThatStopsAnsweringIsGivenUp()
     {
         var words = new Dictionary<uint, string> { ['d'] = "大", ['t'] = "唐", ['l'] = "李", ['m'] = "明", ['y'] = "永", ['h'] = "和" };
+        var stopped = false;
         using var bus = new PrivateBus();
         using var daemon = await StandIn.StartAsync(bus.Address, "org.freedesktop.IBus", "/org/freedesktop/IBus", "/org/freedesktop/IBus/InputContext_1",
             "org.freedesktop.IBus.InputContext", (call, emit) =>
@@ -87,7 +88,9 @@ public sealed class ExecutableTests : IDisposable
                 if (call.MemberAsString != "ProcessKeyEvent") return true;
                 var body = call.GetBodyReader();
                 var (symbol, _, state) = (body.ReadUInt32(), body.ReadUInt32(), body.ReadUInt32());
-                if (symbol == 'q') return null;
+                // From q on it answers no key at all.
+                stopped |= symbol == 'q';
+                if (stopped) return null;
                 if ((state & 1 << 30) != 0 || !words.TryGetValue(symbol, out var word)) return false;
                 emit("CommitText", "v", (ref MessageWriter text) => BusContextTests.IbusText(ref text, word));
                 return true;

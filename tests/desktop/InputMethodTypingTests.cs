@@ -150,9 +150,14 @@ public class InputMethodTypingTests
 
         Assert.Equal("reset", daemon.Calls[^1]);
 
-        // The same word spelled again is the player's.
+        // A key goes down before the daemon's answer to the reset, which types the word that it drops, as some do. The same
+        // word spelled again after it is the player's.
         Tap("x");
         daemon.Say(new Committed("李"));
+        daemon.Say(new Dropped());
+        daemon.Say(new Committed("李"));
+        daemon.Answer(taken: true);
+        daemon.Answer(taken: true);
         typing.Hear();
         Assert.Equal("李李", name.Text);
     }
@@ -160,9 +165,9 @@ public class InputMethodTypingTests
     [Fact]
     public void UntilTheDaemonIsReachedAndWhereItCannotBeKeysAreTypedAsTheyAre()
     {
-        var (connecting, reached) = (new TaskCompletionSource<IInputContext>(), new ScriptedDaemon());
+        var (connecting, reached, tries) = (new TaskCompletionSource<IInputContext>(), new ScriptedDaemon(), 0);
         var late = new InputMethodTyping(Reached, () => connecting.Task, stage, new Keyboard(stage), clock, log);
-        var never = new InputMethodTyping(Reached, () => Task.FromException<IInputContext>(new InvalidOperationException("no such name")), stage,
+        var never = new InputMethodTyping(Reached, () => Task.FromException<IInputContext>(new InvalidOperationException($"no such name {++tries}")), stage,
             new Keyboard(stage), clock, log);
 
         foreach (var typing in new[] { late, never })
@@ -177,9 +182,16 @@ public class InputMethodTypingTests
         late.Follow(name, _ => (0, 0, 1, 30));
         late.Press(Key("b"));
 
+        // The one never reached is sought again when a name is next typed, a while later, and says nothing new.
+        never.Follow(name, _ => (0, 0, 1, 30));
+        clock.Advance(InputMethodTyping.Retry);
+        never.Follow(name, _ => (0, 0, 1, 30));
+        never.Hear();
+
         Assert.Equal("aa", name.Text);
         Assert.Equal(["in", "cursor", "b"], reached.Calls);
-        Assert.Collection(log.Lines, line => Assert.Contains("no such name", line), line => Assert.StartsWith("Typing through", line));
+        Assert.Equal(2, tries);
+        Assert.Collection(log.Lines, line => Assert.Contains("no such name 1", line), line => Assert.StartsWith("Typing through", line));
     }
 
     /// <summary>A key by xdotool's name for it, on a US keyboard.</summary>

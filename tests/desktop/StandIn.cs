@@ -27,10 +27,10 @@ sealed class PrivateBus : IDisposable
     }
 }
 
-
 /// <summary>
 /// Serves a daemon's two objects: the one that makes input contexts, and the one context that it makes. Each call to the
-/// context is noted as its name and arguments; the script may emit signals to the caller, and says whether to answer.
+/// context is noted as its name and arguments; the script may emit signals to the caller, and gives the answer to an offered
+/// key, or null for none at all.
 /// </summary>
 sealed class StandIn : IDisposable
 {
@@ -40,6 +40,9 @@ sealed class StandIn : IDisposable
     readonly string contextPath, contextInterface;
     readonly Func<Message, Action<string, string, Body>, bool?> script;
     readonly SemaphoreSlim called = new(0);
+
+    /// <summary>The calls that it never answers.</summary>
+    readonly List<MethodContext> kept = [];
 
     StandIn(DBusConnection connection, string contextPath, string contextInterface, Func<Message, Action<string, string, Body>, bool?> script) =>
         (this.connection, this.contextPath, this.contextInterface, this.script) = (connection, contextPath, contextInterface, script);
@@ -95,7 +98,14 @@ sealed class StandIn : IDisposable
             connection.TrySendMessage(writer.CreateMessage());
             writer.Dispose();
         });
-        if (answer is not { } taken || call.NoReplyExpected) return;
+        if (call.NoReplyExpected) return;
+        if (answer is not { } taken)
+        {
+            // Left to itself the connection would answer that the method is unknown.
+            call.DisposesAsynchronously = true;
+            lock (kept) kept.Add(call);
+            return;
+        }
 
         var offered = request.MemberAsString == "ProcessKeyEvent";
         using var writer = call.CreateReplyWriter(offered ? "b" : null);

@@ -37,9 +37,9 @@ abstract class BusContext : IInputContext
 
     public void FocusIn() => Call("FocusIn");
 
-    public void FocusOut() => Call("FocusOut");
+    public void FocusOut() => Drop("FocusOut");
 
-    public void Reset() => Call("Reset");
+    public void Reset() => Drop("Reset");
 
     public abstract void SetCursor(int x, int y, int width, int height);
 
@@ -47,7 +47,12 @@ abstract class BusContext : IInputContext
 
     public bool TryRead(out News told) => news.TryDequeue(out told!);
 
-    public void Dispose() => Connection.Dispose();
+    /// <summary>Nothing is heard from it after this, not even that its connection closed.</summary>
+    public void Dispose()
+    {
+        Volatile.Write(ref gone, 1);
+        Connection.Dispose();
+    }
 
     /// <summary>Listens to the context's signals, which are read into news as they arrive.</summary>
     /// <param name="subscribe">Whether the bus is to be asked for them; a daemon that sends them to the game alone needs no asking.</param>
@@ -83,6 +88,14 @@ abstract class BusContext : IInputContext
             writer.Dispose();
         }
     }
+
+    /// <summary>Calls a method that has the daemon drop its word; its reply, in its place among the signals, says that it has.</summary>
+    void Drop(string method) =>
+        Watch(Connection.CallMethodAsync(Message(Connection, Service, Path, Interface, method), (_, _) =>
+        {
+            Tell(new Dropped());
+            return true;
+        }), method);
 
     /// <summary>Offers a key through the method given; its answer is queued as the reply is read, in its place among the signals.</summary>
     protected void Offer(string method, string signature, Arguments arguments, long serial) =>

@@ -16,6 +16,9 @@ sealed class IbusContext : BusContext
     /// <summary>An input for a person's name.</summary>
     const uint NamePurpose = 7;
 
+    /// <summary>What it composes, shown or not; read on the connection's loop alone.</summary>
+    Composing composing = new("", 0);
+
     IbusContext(DBusConnection connection, string path, Action wake) : base(connection, Daemon, path, ContextInterface, wake) { }
 
     public override string Name => "IBus";
@@ -60,7 +63,7 @@ sealed class IbusContext : BusContext
         Offer("ProcessKeyEvent", "uuu", (ref MessageWriter arguments) =>
         {
             arguments.WriteUInt32(key.Symbol);
-            arguments.WriteUInt32(key.Code - 8);
+            arguments.WriteUInt32(key.Code >= 8 ? key.Code - 8 : 0);
             arguments.WriteUInt32(key.Modifiers | (key.Released ? ReleaseMask : 0));
         }, serial);
 
@@ -73,9 +76,11 @@ sealed class IbusContext : BusContext
                 return new Committed(TextOf(body.ReadVariantValue()));
 
             case "UpdatePreeditText" or "UpdatePreeditTextWithMode":
-                var text = TextOf(body.ReadVariantValue());
-                var caret = (int)body.ReadUInt32();
-                return new Composing(body.ReadBool() ? text : "", caret);
+                composing = new(TextOf(body.ReadVariantValue()), (int)body.ReadUInt32());
+                return body.ReadBool() ? composing : new Composing("", 0);
+
+            case "ShowPreeditText":
+                return composing;
 
             case "HidePreeditText":
                 return new Composing("", 0);

@@ -7,24 +7,26 @@ namespace Vermilion.Desktop.Typing;
 /// Typing through an input method's daemon, as the desktop's own toolkits do it. The daemon has the focus only while an input
 /// that takes names has the keyboard; every key then goes to it first, and a key that it does not take is the game's, in its
 /// turn. Elsewhere, as over a box or in an input for numbers, it hears nothing and each key is the game's at once. Nothing
-/// here waits for the daemon: its answers come as news between frames, and one that answers no key in time is dropped. Until
-/// it is reached, and where it cannot be, keys are typed as they are.
+/// here waits for the daemon: its answers come as news between frames, and one that answers no key in time is dropped.
+/// Until it is reached, and while it cannot be, keys are typed as they are; it is sought again when a name is next typed.
 /// </summary>
 sealed class InputMethodTyping
 {
     /// <summary>A daemon at work answers a key in a few milliseconds; one that takes this long has stopped.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long after losing the daemon, or failing to reach it, it is sought again.</summary>
+    public static readonly TimeSpan Retry = TimeSpan.FromSeconds(5);
+
     /// <summary>Keys waiting for their turn, oldest first: those offered until answered, and the game's own behind them.</summary>
     readonly Queue<Waiting> waiting = new();
 
     readonly Daemon daemon;
+    readonly Func<Task<IInputContext>> connect;
     readonly Stage stage;
     readonly Keyboard keyboard;
     readonly IClock clock;
     readonly ILog log;
-
-    readonly Func<Task<IInputContext>> connect;
 
     /// <summary>The connection under way, until it is done.</summary>
     Task<IInputContext>? reaching;
@@ -34,29 +36,37 @@ sealed class InputMethodTyping
     (int, int, int, int)? cursor;
     long offered;
 
-    /// <param name="connect">Connects to the daemon, which wakes the loop when it is done.</param>
+    /// <summary>When the daemon may be sought again; null while it is reached or being reached.</summary>
+    TimeSpan? retryAt = TimeSpan.Zero;
+
+    /// <summary>Whether the log has said that the daemon cannot be reached, since it last was.</summary>
+    bool toldUnreachable;
+
+    /// <param name="connect">Connects to the daemon, off the loop, and wakes the loop when it is done.</param>
     public InputMethodTyping(Daemon daemon, Func<Task<IInputContext>> connect, Stage stage, Keyboard keyboard, IClock clock, ILog log) =>
         (this.daemon, this.connect, this.stage, this.keyboard, this.clock, this.log) = (daemon, connect, stage, keyboard, clock, log);
 
-    /// <summary>Sets about reaching the daemon.</summary>
-    public void Connect() => reaching = connect();
+    /// <summary>How long until the oldest key offered is given up for lost; null when none waits.</summary>
+    public TimeSpan? UntilDue => waiting.FirstOrDefault(key => key.Serial != 0 && key.Taken is null) is { } oldest ? oldest.Due - clock.Now : null;
 
-    /// <summary>Leaves the daemon, once it is reached.</summary>
+    /// <summary>Sets about reaching the daemon, unless it is reached or being reached.</summary>
+    public void Connect()
+    {
+        if (context is not null || reaching is not null) return;
+        retryAt = null;
+        reaching = connect();
+    }
+
+    /// <summary>Leaves the daemon, if it was reached.</summary>
     public void Close()
     {
         if (reaching is { IsCompleted: true } done) Reach(done);
         context?.Dispose();
     }
 
-    /// <summary>How long until the oldest key offered is given up for lost; null when none waits.</summary>
-    public TimeSpan? UntilDue => waiting.FirstOrDefault(key => key.Serial != 0 && key.Taken is null) is { } oldest ? oldest.Due - clock.Now : null;
-
     /// <summary>A key went down or up.</summary>
     public void Press(in SDL_KeyboardEvent key)
     {
-        // What the daemon types after this is the player's, even the word that the stage settled a moment ago.
-        if (key.down) stage.KeyWentDown();
-
         var stroke = KeyStroke.Of(key);
         if (context is not null && focused is not null && stroke is { } offer)
         {
@@ -77,16 +87,18 @@ sealed class InputMethodTyping
         {
             // Once reached, the daemon is told of the input that has the keyboard then.
             focused = null;
+            if (named is not null && clock.Now >= retryAt) Connect();
             return;
         }
 
+        // The stage ended the word itself, as when a click lands elsewhere or a box covers the input: the daemon drops it too.
+        if (focused is not null && stage.Settled) context.Reset();
         if (named != focused)
         {
             if (focused is not null) context.FocusOut();
             (focused, cursor) = (named, null);
             if (named is not null) context.FocusIn();
         }
-        else if (named is not null && stage.Settled) context.Reset();
 
         if (focused is not null && (cursor is null || stage.NeedsPaint) && caretOnScreen(focused) is var caret && caret != cursor)
         {
@@ -111,6 +123,11 @@ sealed class InputMethodTyping
                     stage.Compose(text, caret, marked);
                     break;
 
+                // What it types from now on is the player's, even the word that the stage settled a moment ago.
+                case Dropped:
+                    stage.KeyWentDown();
+                    break;
+
                 case Forwarded(var key) when !key.Released:
                     keyboard.Press(new SDL_KeyboardEvent { key = key.Keycode, mod = key.Keymod, down = true }, key.Text);
                     break;
@@ -129,16 +146,20 @@ sealed class InputMethodTyping
         if (UntilDue <= TimeSpan.Zero) Drop($"it answered no key within {Patience.TotalSeconds:0.#} s");
     }
 
-    /// <summary>Takes up the daemon once connected, or says once that it cannot be reached.</summary>
+    /// <summary>Takes up the daemon once connected, or says that it cannot be reached.</summary>
     void Reach(Task<IInputContext> done)
     {
         reaching = null;
         if (done.IsCompletedSuccessfully)
         {
-            context = done.Result;
+            (context, toldUnreachable) = (done.Result, false);
             log.Write($"Typing through {context.Name} at {daemon.Address}");
+            return;
         }
-        else log.Write($"No input method answers at {daemon.Address} ({done.Exception?.InnerException?.Message}). Keys are typed as they are.");
+
+        retryAt = clock.Now + Retry;
+        if (!toldUnreachable) log.Write($"No input method answers at {daemon.Address} ({done.Exception?.InnerException?.Message}). Keys are typed as they are.");
+        toldUnreachable = true;
     }
 
     /// <summary>Acts, in their order, on the keys whose turn has come.</summary>
@@ -161,7 +182,7 @@ sealed class InputMethodTyping
 
         log.Write($"The input method {context.Name} is gone: {why}. Keys are typed as they are.");
         context.Dispose();
-        context = null;
+        (context, retryAt, toldUnreachable) = (null, clock.Now + Retry, true);
         stage.KeyboardLost();
         GoOn();
     }

@@ -10,8 +10,7 @@ namespace Vermilion.Desktop.Typing;
 /// <param name="Code">The X key code: the kernel's scan code plus 8.</param>
 /// <param name="Modifiers">X's modifier mask as it was before this key, so a Shift going down is not yet shifted.</param>
 /// <param name="Time">In milliseconds.</param>
-/// <param name="Repeat">Sent again because the key is held.</param>
-readonly record struct KeyStroke(uint Symbol, uint Code, uint Modifiers, bool Released, uint Time, bool Repeat = false)
+readonly record struct KeyStroke(uint Symbol, uint Code, uint Modifiers, bool Released, uint Time)
 {
     public const uint Shift = 1 << 0, Lock = 1 << 1, Control = 1 << 2, Alt = 1 << 3, NumLock = 1 << 4, Super = 1 << 6, AltGr = 1 << 7;
 
@@ -43,7 +42,7 @@ readonly record struct KeyStroke(uint Symbol, uint Code, uint Modifiers, bool Re
 
         var symbol = Named.TryGetValue(key.key, out var named) ? named : SymbolOf(SDL_GetKeyFromScancode(key.scancode, key.mod & Level, false));
         if (symbol == 0) return null;
-        return new(symbol, key.raw, modifiers, !key.down, (uint)(key.timestamp / 1_000_000), key.repeat);
+        return new(symbol, key.raw, modifiers, !key.down, (uint)(key.timestamp / 1_000_000));
     }
 
     /// <summary>The character that the key types when no input method takes it, if any.</summary>

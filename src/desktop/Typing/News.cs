@@ -8,8 +8,14 @@ sealed record Committed(string Text) : News;
 
 /// <summary>What it is composing now; "" when it is done or gave up.</summary>
 /// <param name="Caret">Where in it the caret stands, in characters; -1 when it does not say.</param>
-/// <param name="Marked">How many characters from the caret it marks as the part being chosen; -1 when it does not say.</param>
+/// <param name="Marked">How many of its characters it marks as the part being chosen; -1 when it does not say.</param>
 sealed record Composing(string Text, int Caret, int Marked = -1) : News;
+
+/// <summary>
+/// It has done with the word that it was composing, having been told to drop it or lost the focus. Some type the word as they
+/// drop it; anything after this is new.
+/// </summary>
+sealed record Dropped : News;
 
 /// <summary>A key that it hands back to be acted on as though it had never seen it.</summary>
 sealed record Forwarded(KeyStroke Key) : News;
