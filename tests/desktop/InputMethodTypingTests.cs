@@ -31,7 +31,7 @@ public class InputMethodTypingTests
     static Daemon Reached => new(Daemon.Kind.Ibus, "unix:path=/run/ibus");
 
     /// <summary>
-    /// What each daemon said, recorded, is said again: once as it came, a key answered before the next went down, and once with
+    /// What each daemon said, as `typing record` in the bench writes it down, is said again: once as it came, a key answered before the next went down, and once with
     /// every key down before the first answer, as when the player types faster than the daemon answers.
     /// </summary>
     [Theory]

@@ -27,6 +27,9 @@ switch (args)
     case ["kill", var text] when Numbers.TryParse(text, out var kills):
         return KillTrial.Run(kills);
 
+    case ["typing", "record", var folder]:
+        return Exchanges.Record(folder);
+
     case ["typing"]:
         return TypingTrial.Run();
 
@@ -52,7 +55,10 @@ switch (args)
                    soak [TAPS]    play at random, a million taps unless told, checking the game after each
                    soak --seed N  play one seed of that again
                    kill [COUNT]   kill the real game while it saves, 300 times unless told; needs Xvfb and xdotool
-                   typing         name a new game through IBus with Chewing and with libpinyin in the real window
+                   typing         type names, a number and keys in the real window through IBus (Chewing, libpinyin),
+                                  Fcitx5 (pinyin) and no input method, watching for a hang; needs Xvfb and xdotool
+                   typing record DIR
+                                  write what each input method answers to keys, as the tests replay it, into DIR
                    windows [DIR]  play the Windows build under Wine, keeping its screenshots in DIR; needs Linux
             """);
         return 2;

@@ -1,93 +1,342 @@
 using System.Diagnostics;
 using Vermilion.Content;
 using Vermilion.Platform;
+using Vermilion.Realm;
 
 namespace Vermilion.Bench;
 
 /// <summary>
-/// Names a new game through real input methods in the real window, as players do: clicking on while a word is still being
-/// composed, leaving the window for another on the way, going on after a box and starting again after a cancel. Then reads
-/// the names back from the autosave.
+/// Plays the real window through real input methods, and through none, as players do. It names a new game: clicking on
+/// while a word is still being composed, leaving the window for another on the way, going on after a box and starting
+/// again after a cancel, then reads the names back from the autosave. It types on the title screen before starting, closes
+/// boxes by Space, tapped and held, types a number where the input method must keep out, and under fcitx5 starts naming
+/// over and over, watching for a window that stops answering. Each game starts afresh, so that one fault does not hide
+/// the next.
 /// </summary>
-public sealed class TypingTrial
+public sealed partial class TypingTrial
 {
     static readonly string[] Needs = ["xvfb=Xvfb", "xdotool=xdotool", "dbus-daemon=dbus-daemon", "ibus=ibus-daemon",
-        "ibus-chewing=/usr/share/ibus/component/chewing.xml", "ibus-libpinyin=/usr/share/ibus/component/libpinyin.xml"];
+        "ibus-chewing=/usr/share/ibus/component/chewing.xml", "ibus-libpinyin=/usr/share/ibus/component/libpinyin.xml",
+        "fcitx5=fcitx5", "fcitx5=fcitx5-remote", "fcitx5-chinese-addons=/usr/share/fcitx5/inputmethod/pinyin.conf",
+        "fcitx5-module-chttrans=/usr/share/fcitx5/addon/chttrans.conf"];
+
+    /// <summary>
+    /// Pressed on the title screen, where nothing takes text. Under Chewing they spell ㄛㄅㄉ and the grave accent opens
+    /// its menu of symbols; under pinyin they begin a word. None of it may stand between the player and 新開遊戲.
+    /// </summary>
+    const string TitleKeys = "i 1 2 d a grave";
+
+    /// <summary>Under Chewing these are ㄉ and ㄚ: a number input that let the input method have them would compose a word instead.</summary>
+    const string Digits = "2 8";
+
+    const int TaxRate = 28;
+
+    /// <summary>The slot of a realm whose prime minister has something to report, and that of the save made after the tax.</summary>
+    const string ReportSlot = "2", TaxSlot = "1";
+
+    /// <summary>What the prime minister reports besides the new reign, each of a province.</summary>
+    static readonly (string Event, int Province)[] Troubles = [("flood", 1), ("drought", 2), ("locust", 3), ("riot", 4), ("thief", 5)];
+
+    /// <summary>Of the six boxes at 啟奏, four are closed by as many taps of Space, each half a second after the last.</summary>
+    const int Taps = 4;
+
+    static int Reports => Troubles.Length + 1;
+
+    /// <summary>A frozen window for this long fails the trial.</summary>
+    static readonly TimeSpan Unanswered = TimeSpan.FromSeconds(10);
 
     readonly RawData raw;
     readonly Engine engine;
+    readonly Report report;
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("vermilion-");
 
-    TypingTrial(RawData raw, Engine engine) => (this.raw, this.engine) = (raw, engine);
+    TypingTrial(RawData raw, Engine engine, Report report) => (this.raw, this.engine, this.report) = (raw, engine, report);
+
+    DataFolder Data => new(Path.Combine(home.FullName, "Vermilion"));
 
     public static int Run()
     {
         if (!Machine.Provide(Needs)) return 1;
 
         var raw = new RawData(RawData.rawPath);
-        var faults = 0;
+        var report = new Report();
         foreach (var engine in Engine.All)
         {
-            Console.WriteLine($"IBus + {engine.Name}");
-            var trial = new TypingTrial(raw, engine);
+            Console.WriteLine(engine.Name);
+            var trial = new TypingTrial(raw, engine, report);
             try
             {
-                faults += trial.Name();
-            }
-            catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
-            {
-                Console.WriteLine("  " + failure.Message);
-                faults += engine.Names.Length;
+                trial.Play();
             }
             finally
             {
                 trial.home.Delete(recursive: true);
             }
         }
-        Console.WriteLine(faults switch
-        {
-            0 => "Every name was saved as it was typed.",
-            1 => "1 name was not saved as it was typed.",
-            _ => $"{faults} names were not saved as they were typed.",
-        });
-        return faults == 0 ? 0 : 1;
+        Console.WriteLine(report.Summary);
+        return report.Failed == 0 ? 0 : 1;
     }
 
-    /// <summary>Plays up to the first autosave, and returns how many names came out wrong.</summary>
-    int Name()
+    /// <summary>
+    /// Each game with the number of checks that it makes, and whether it opens the realm with reports. That realm is saved
+    /// only once the names have been read back: the new reign that it is saved from leaves an autosave of its own.
+    /// </summary>
+    (int Checks, Action<Hand> Play, bool OnReports)[] Games =>
+    [
+        (2 + engine.Final.Count, Name, false),
+        (2, HoldSpace, false),
+        .. engine.Rounds > 0 ? [(1, (Action<Hand>)Rename, false)] : Array.Empty<(int, Action<Hand>, bool)>(),
+        (1, CloseBoxes, true),
+        (2, SetTax, true),
+    ];
+
+    void Play()
     {
         using var display = new VirtualDisplay();
-        using var method = new InputMethod(display, engine.Id);
-        using var game = new GameProcess(display, home.FullName, command: null, method.Environment);
-        var hand = new Hand(game, display, raw);
-
-        hand.TapAnywhere();
-        hand.Tap("storyChoice", "0");
-        foreach (var name in engine.Names) hand.Spell(name);
-        hand.Tap("next", "3", "30", "77", "1", "0");
-        hand.TapAnywhere();
-
-        var data = new DataFolder(Path.Combine(home.FullName, "Vermilion"));
+        InputMethod? method = null;
         try
         {
-            game.WaitUntil(() => data.Exists("/Save0"), "the first autosave");
+            method = engine.Start?.Invoke(display);
         }
-        catch (TimeoutException)
+        catch (InvalidOperationException failure)
         {
-            Console.WriteLine("  The new game was never saved: a name was refused, or a click missed.");
+            report.Lost(Games.Sum(game => game.Checks), failure.Message);
+            return;
         }
-        Quit(game);
 
-        var saved = Saved(data);
+        using (method)
+        {
+            foreach (var (checks, play, onReports) in Games)
+            {
+                if (onReports && !Data.Exists("/Save" + ReportSlot)) PrepareReports();
+                var made = report.Checks;
+                using var game = new GameProcess(display, home.FullName, command: null, method?.Environment ?? []);
+                try
+                {
+                    using var hand = new Hand(game, display, raw, Directory.Exists(Data.Root) ? Data.InMemory() : new MemoryFolder());
+                    play(hand);
+                    if (hand.Answering && !game.Process.HasExited) Quit(game);
+                }
+                catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
+                {
+                    report.Lost(checks - (report.Checks - made), failure.Message);
+                }
+            }
+        }
+    }
+
+    /// <summary>Plays up to the first autosave, and reads back the names.</summary>
+    void Name(Hand hand)
+    {
+        Title(hand, "at launch");
+        hand.Tap("0");
+        foreach (var name in engine.Typed) Spell(hand, name);
+        if (!GoesOn(hand, "下一步")) throw new InvalidOperationException("下一步 went no further, so no name was saved.");
+
+        hand.Tap("3", "30", "77", "1", "0");
+        hand.TapAnywhere();
+        hand.Game.WaitUntil(() => Data.Exists("/Save0"), "the first autosave");
+        Quit(hand.Game);
+
+        var saved = SavedNames();
         var final = engine.Final;
-        foreach (var name in engine.Names)
+        foreach (var name in engine.Typed)
         {
             var kept = saved.GetValueOrDefault(name.Input);
-            var verdict = !final.Contains(name) ? "then " : kept == name.Expected ? "ok   " : "WRONG";
-            var outcome = final.Contains(name) ? $"expected {name.Expected,-4} saved {kept ?? "(nothing)"}" : $"holds {name.Expected}";
-            Console.WriteLine($"  {verdict} {name.Input,-12} keys {name.Keys,-30} {name.How,-12} {outcome}");
+            var outcome = final.Contains(name) ? $"expected {Report.Padded(name.Expected, 8)} saved {kept ?? "(nothing)"}" : $"holds {(name.Expected == "" ? "(nothing)" : name.Expected)}";
+            report.Line(final.Contains(name) ? kept == name.Expected : null, name.Input, name.Keys, name.How.ToString(), outcome);
         }
-        return final.Count(name => saved.GetValueOrDefault(name.Input) != name.Expected);
+    }
+
+    /// <summary>Types the names again, holding Space down on the box on the way, and goes on.</summary>
+    void HoldSpace(Hand hand)
+    {
+        hand.TapAnywhere();
+        hand.Tap("storyChoice", "0");
+        foreach (var name in engine.Names) Spell(hand, name);
+        GoesOn(hand, "after held");
+    }
+
+    /// <summary>Clicks 下一步 with every name in, and tells whether the questions follow, as they do when no name is refused.</summary>
+    bool GoesOn(Hand hand, string how)
+    {
+        hand.Tap("next");
+        return Seen(hand, hand.Shows(), "next", "", how, "the questions follow", "the window shows something else than the questions");
+    }
+
+    /// <summary>Clicks the input unless it has the keyboard already, presses the keys, and leaves the name as told.</summary>
+    void Spell(Hand hand, Spelling name)
+    {
+        var input = hand.Twin.Shown<TextInput>(name.Input);
+        if (hand.Twin.Stage.Focus != input) hand.Click(input.Area.Centre);
+        hand.Twin.Stage.KeyPressed(Key.SelectAll);
+        hand.Twin.Stage.Type(name.Expected);
+        hand.Press(name.Keys);
+
+        switch (name.How)
+        {
+            case Leaving.LeaveWindow:
+                hand.LeaveWindow();
+                hand.Press("BackSpace");
+                break;
+
+            case Leaving.EmptyBox:
+                hand.Tap("next");
+                if (!hand.Twin.BoxIsOpen) throw new InvalidOperationException("下一步 went on with a name still empty.");
+                hand.Twin.Stage.KeyPressed(Key.Space);
+                hand.Press("space");
+                break;
+
+            // Looked at before 下一步 and after the box, with the pointer on 下一步 both times, the window is the same.
+            case Leaving.HeldBox:
+                hand.PointAt("next");
+                var before = hand.Look();
+                hand.Tap("next");
+                hand.Twin.Stage.KeyPressed(Key.Space);
+                hand.Hold("space", seconds: 2);
+                Seen(hand, Hand.Alike(hand.Look(), before), name.Input, "space held 2 s", "on the box",
+                    "the box closed, and the names are as they were", "the window shows something else than before 下一步");
+                break;
+
+            case Leaving.Cancel:
+                hand.Tap("story_back", "0");
+                break;
+        }
+    }
+
+    /// <summary>Types on the title screen, and opens the stories.</summary>
+    void Title(Hand hand, string when)
+    {
+        hand.Press(TitleKeys);
+        hand.TapAnywhere();
+        hand.Tap("storyChoice");
+        if (!Seen(hand, hand.Shows(), "title", TitleKeys, when, "新開遊戲 shows the stories", "新開遊戲 does not show the stories"))
+            throw new InvalidOperationException("The title screen went astray.");
+    }
+
+    /// <summary>
+    /// Starts naming over and over, leaving a word half composed at 下一步 each time, and pings the window after every
+    /// step. fcitx5 was seen to leave the game's window hanging there, its main thread waiting for an answer over XIM.
+    /// </summary>
+    void Rename(Hand hand)
+    {
+        hand.TapAnywhere();
+        hand.Tap("storyChoice", "0");
+        var dynasty = hand.Twin.Shown<TextInput>("dynastyName").Area;
+        (string What, Action Do)[] steps =
+        [
+            ("Escape", () => hand.Press("Escape", Key.Escape)),
+            ("劇本一", () => hand.Tap("0")),
+            ("朝代名稱", () => hand.Click(dynasty.Centre)),
+            ("ctrl+a", () => hand.Press("ctrl+a", Key.SelectAll)),
+            ("BackSpace", () => hand.Press("BackSpace", Key.Backspace)),
+            ("d a space", () =>
+            {
+                hand.Press("d a space");
+                hand.Twin.Stage.Type("大");
+            }),
+            ("d a t", () => hand.Press("d a t")),
+            ("下一步", () => hand.Tap("next")),
+            ("space", () => hand.Press("space", Key.Space)),
+        ];
+
+        const string Keys = "d a space d a t";
+        for (var round = 1; round <= engine.Rounds; round++)
+        {
+            foreach (var (what, step) in steps)
+            {
+                step();
+                if (!hand.Answers(Unanswered))
+                {
+                    report.Line(false, "renaming", Keys, "下一步", $"no answer for {Unanswered.TotalSeconds} s in round {round}, after {what}");
+                    return;
+                }
+            }
+
+            // What the dynasty's input holds after 下一步 cut its word short is the names' business, not this.
+            if (!hand.Shows(apart: dynasty))
+            {
+                report.Line(false, "renaming", Keys, "下一步", $"the window shows something else than the names after round {round}");
+                return;
+            }
+        }
+        report.Line(true, "renaming", Keys, "下一步", $"answered every ping through {engine.Rounds} rounds");
+    }
+
+    /// <summary>
+    /// Taps Space over the prime minister's reports. The naming screen is looked at first, so that an input method that
+    /// comes on for a name has been on, as it is when a season's boxes follow a new game.
+    /// </summary>
+    void CloseBoxes(Hand hand)
+    {
+        hand.TapAnywhere();
+        hand.Tap("storyChoice", "0", "story_back", "back");
+        hand.TapAnywhere();
+        LoadReports(hand);
+        hand.Tap("politicPrime", "primeEvent");
+
+        var pictures = new List<byte[]> { hand.Picture() };
+        for (var closed = 1; closed <= Reports; closed++)
+        {
+            hand.Twin.Stage.KeyPressed(Key.Space);
+            pictures.Add(hand.Picture());
+        }
+        hand.TapKey("space", Taps, secondsApart: .5);
+        var shown = hand.Which(pictures);
+        var outcome = shown < 0 ? "the window shows none of the boxes, nor what follows them" : $"closed {shown} of {Reports}";
+        Seen(hand, shown == Taps, "boxes", $"space ×{Taps}, 0.5 s apart", "啟奏", outcome, outcome);
+    }
+
+    /// <summary>Types the tax rate, saves, and goes back to the title screen.</summary>
+    void SetTax(Hand hand)
+    {
+        hand.TapAnywhere();
+        LoadReports(hand);
+        hand.Tap("politicPrime", "placeTax");
+        hand.Click(hand.Twin.Shown<TextInput>("taxRate").Area.Centre);
+        hand.Press("ctrl+a", Key.SelectAll);
+        hand.Twin.Stage.Type(TaxRate.Text());
+        hand.Press(Digits);
+        hand.Tap("setTaxRate");
+
+        // A number that is refused closes the same way as one that is taken, and the panel stays either way.
+        hand.TapAnywhere();
+        hand.Tap("back", "gameSystem", "saveChoice", TaxSlot);
+        hand.Game.WaitUntil(() => Data.Exists("/Save" + TaxSlot), "the save");
+        hand.Game.WaitUntilIdle();
+        var saved = Saved(TaxSlot)?.Game.Realm.taxRate;
+        report.Line(saved == TaxRate, "taxRate", Digits, "確定", $"expected {Report.Padded(TaxRate.Text(), 8)} saved {saved?.Text() ?? "(nothing)"}");
+
+        hand.Tap("gameSystem", "startScreen");
+        Title(hand, "after a game");
+    }
+
+    /// <summary>
+    /// Reports a check of what the window shows. A window that shows something else may have stopped answering, and then
+    /// the game can be played no further.
+    /// </summary>
+    bool Seen(Hand hand, bool passed, string what, string keys, string how, string outcome, string otherwise)
+    {
+        var answers = passed || hand.Answers(Unanswered);
+        report.Line(passed, what, keys, how, passed ? outcome : answers ? otherwise : $"the window has stopped answering, for {Unanswered.TotalSeconds} s");
+        return answers ? passed : throw new InvalidOperationException("The game hangs.");
+    }
+
+    /// <summary>Opens the realm whose prime minister has something to report, and waits for the court to assemble.</summary>
+    static void LoadReports(Hand hand)
+    {
+        hand.Tap("continueChoice", ReportSlot);
+        hand.AwaitCourt();
+    }
+
+    /// <summary>A new reign whose prime minister has, besides it, a trouble of each of five provinces to report.</summary>
+    void PrepareReports()
+    {
+        var player = new HeadlessGame(raw, new SeededChance(1), Data);
+        player.BeginGame();
+        foreach (var (trouble, province) in Troubles)
+            player.Game.evt.Add(new Event(player.Game, trouble, [province]) { statusId = EventStatus.Report });
+        player.UI.SaveGame(ReportSlot);
     }
 
     /// <summary>As the system asks it to, so that the folder is free to be read.</summary>
@@ -97,135 +346,56 @@ public sealed class TypingTrial
         if (game.WaitForExit() is { ExitCode: not 0 } exit) Console.WriteLine($"  The game ended with {exit.ExitCode}: {exit.Errors}");
     }
 
-    Dictionary<string, string> Saved(DataFolder data)
+    HeadlessGame? Saved(string slot)
     {
-        if (!data.Exists("/Save0")) return [];
+        if (!Data.Exists("/Save" + slot)) return null;
 
-        var reader = new HeadlessGame(raw, new SeededChance(1), data.InMemory());
-        if (!reader.UI.LoadGame("0")) return [];
-        var king = reader.Game.king;
+        var reader = new HeadlessGame(raw, new SeededChance(1), Data.InMemory());
+        return reader.UI.LoadGame(slot) ? reader : null;
+    }
+
+    Dictionary<string, string> SavedNames()
+    {
+        if (Saved("0") is not { Game: var game }) return [];
+
+        var king = game.king;
         return new()
         {
             ["dynastyName"] = king.dynastyName,
             ["kingName"] = king.name,
             ["titleName"] = king.title,
-            ["sonName"] = reader.Game.child[1 - king.relatedChildId].name,
+            ["sonName"] = game.child[1 - king.relatedChildId].name,
         };
     }
 
-    /// <summary>How a name is left.</summary>
-    enum Leaving
+    /// <summary>Prints a line a step, and counts the checks and those that failed.</summary>
+    sealed class Report
     {
-        /// <summary>The keys end the word.</summary>
-        Committed,
+        public int Checks { get; private set; }
 
-        /// <summary>The next input or button is clicked while the word is still being composed.</summary>
-        ClickOn,
+        public int Failed { get; private set; }
 
-        /// <summary>Another window takes the keyboard while the word is still being composed; back again, Backspace takes its last character.</summary>
-        LeaveWindow,
+        public string Summary => Failed == 0 ? $"All {Checks} checks passed." : $"{Failed} of {Checks} checks failed.";
 
-        /// <summary>下一步 is clicked while the word is still being composed and a later name is empty; Space closes the box that says so.</summary>
-        EmptyBox,
-
-        /// <summary>取消 is clicked while the word is still being composed, and the same story chosen again: the names start afresh.</summary>
-        Cancel,
-    }
-
-    /// <param name="Keys">xdotool's names of the keys, as a player presses them.</param>
-    /// <param name="Expected">What the input holds after those keys, as the input method shows them.</param>
-    sealed record Spelling(string Input, string Keys, string Expected, Leaving How);
-
-    /// <param name="Names">In the order typed. A name spelled again straight after goes on in the input that had it.</param>
-    sealed record Engine(string Name, string Id, Spelling[] Names)
-    {
-        public static readonly Engine[] All =
-        [
-            new("Chewing", "chewing", [
-                new("sonName", "x u 3 r u", "李", Leaving.Cancel),
-                new("dynastyName", "2 8 4 w semicolon 6", "大唐", Leaving.ClickOn),
-                new("kingName", "x u 3 g 4 a u p 6", "李世民", Leaving.EmptyBox),
-                new("kingName", "2 8 4", "李世民", Leaving.LeaveWindow),
-                new("titleName", "5 p space e j 0 space Return", "貞觀", Leaving.Committed),
-                new("sonName", "x u 3 r u 0 4 t slash 6", "李建成", Leaving.ClickOn),
-            ]),
-            new("libpinyin", "libpinyin", [
-                // Control+Shift+F turns it to traditional characters, which it does not begin with.
-                new("sonName", "ctrl+shift+f l i j i", "李", Leaving.Cancel),
-                new("dynastyName", "d a t a n g", "大唐", Leaving.ClickOn),
-                new("kingName", "l i s h i m i n", "李世民", Leaving.EmptyBox),
-                new("kingName", "d a", "李世民", Leaving.LeaveWindow),
-                new("titleName", "z h e n g u a n space", "貞觀", Leaving.Committed),
-                new("sonName", "l i j i a n c h e n g", "李建成", Leaving.ClickOn),
-            ]),
-        ];
-
-        /// <summary>The spellings that leave the names as they are saved: of those after the last cancel, each input's last.</summary>
-        public IReadOnlySet<Spelling> Final => Names.Skip(Array.FindLastIndex(Names, name => name.How == Leaving.Cancel) + 1)
-            .GroupBy(name => name.Input).Select(spellings => spellings.Last()).ToHashSet();
-    }
-
-    /// <summary>Clicks in the window, and spells names there through the input method.</summary>
-    sealed class Hand
-    {
-        static readonly TimeSpan InputMethodDelay = TimeSpan.FromMilliseconds(200);
-
-        readonly GameProcess game;
-        readonly VirtualDisplay display;
-        readonly WindowHand hand;
-        readonly string window;
-
-        public Hand(GameProcess game, VirtualDisplay display, RawData raw)
+        /// <param name="passed">Null for a step that only leads to a later check.</param>
+        public void Line(bool? passed, string what, string keys, string how, string outcome)
         {
-            (this.game, this.display) = (game, display);
-            game.WaitForWindow();
-            hand = new(raw, game, display);
-            window = display.Xdotool("search", "--onlyvisible", "--pid", game.Process.Id.Text());
+            var verdict = passed switch { null => "then ", true => "ok   ", false => "WRONG" };
+            Console.WriteLine($"  {verdict} {Padded(what, 12)} keys {Padded(keys, 30)} {Padded(how, 12)} {outcome}");
+            if (passed is not { } ok) return;
+            Checks++;
+            if (!ok) Failed++;
         }
 
-        public void TapAnywhere() => hand.TapAnywhere();
+        /// <summary>Pads for a terminal, where a Chinese character takes two columns.</summary>
+        public static string Padded(string text, int columns) =>
+            text + new string(' ', Math.Max(0, columns - text.Sum(character => character < '\u1100' ? 1 : 2)));
 
-        public void Tap(params string[] buttons) => hand.Tap(buttons);
-
-        /// <summary>Clicks the input unless it has the keyboard already, presses the keys, and leaves the name as told.</summary>
-        public void Spell(Spelling name)
+        /// <summary>Checks that could not be made, each counted as failed.</summary>
+        public void Lost(int checks, string why)
         {
-            var input = hand.Twin.Shown<TextInput>(name.Input);
-            if (hand.Twin.Stage.Focus != input) hand.Click(input.Area.Centre);
-            hand.Twin.Stage.KeyPressed(Key.SelectAll);
-            hand.Twin.Stage.Type(name.Expected);
-            foreach (var key in name.Keys.Split(' ')) Press(key);
-
-            switch (name.How)
-            {
-                case Leaving.LeaveWindow:
-                    display.Xdotool("windowfocus", "--sync", Root);
-                    game.WaitUntilIdle();
-                    display.Xdotool("windowfocus", "--sync", window);
-                    Press("BackSpace");
-                    break;
-
-                case Leaving.EmptyBox:
-                    hand.Tap("next");
-                    if (!hand.Twin.BoxIsOpen) throw new InvalidOperationException("下一步 went on with a name still empty.");
-                    hand.Twin.Stage.KeyPressed(Key.Space);
-                    Press("space");
-                    break;
-
-                case Leaving.Cancel:
-                    hand.Tap("story_back", "0");
-                    break;
-            }
-        }
-
-        string Root => display.Xdotool("search", "--maxdepth", "0", "--name", "");
-
-        /// <summary>Waits for the input method as well, which answers the key in a process of its own.</summary>
-        void Press(string key)
-        {
-            display.Xdotool("key", key);
-            Thread.Sleep(InputMethodDelay);
-            game.WaitUntilIdle();
+            Console.WriteLine(checks == 0 ? $"  {why}" : $"  {why} {checks} check{(checks == 1 ? "" : "s")} not made.");
+            (Checks, Failed) = (Checks + checks, Failed + checks);
         }
     }
 }

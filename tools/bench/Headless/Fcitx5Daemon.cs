@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Vermilion.Platform;
+
+namespace Vermilion.Bench;
+
+/// <summary>
+/// Fcitx5 with its pinyin, serving through XIM and as org.fcitx.Fcitx5 on the session bus. It is set up as a player in
+/// Taiwan or Hong Kong would have it: pinyin is on in every window from the start, with no key to turn it on, and it writes
+/// traditional characters.
+/// </summary>
+public sealed class Fcitx5Daemon : InputMethod
+{
+    /// <summary>
+    /// The settings that fcitx5 reads from its folder. The group lists the keyboard first, as fcitx5 itself does: it is
+    /// what "inactive" means, and pinyin is what every window begins with. Windows keep input states of their own, and the
+    /// tip naming the input method that fcitx5 shows on a change stays away from the window's pixels. The traditional
+    /// characters are those of the addon that converts pinyin's, which the player would otherwise turn on with
+    /// Control+Shift+F in each session.
+    /// </summary>
+    static readonly (string File, string Text)[] Settings =
+    [
+        ("fcitx5/profile", """
+            [Groups/0]
+            Name=Default
+            Default Layout=us
+            DefaultIM=pinyin
+
+            [Groups/0/Items/0]
+            Name=keyboard-us
+            Layout=
+
+            [Groups/0/Items/1]
+            Name=pinyin
+            Layout=
+
+            [GroupOrder]
+            0=Default
+            """),
+        ("fcitx5/config", """
+            [Behavior]
+            ActiveByDefault=True
+            ShareInputState=No
+            ShowInputMethodInformation=False
+            showInputMethodInformationWhenFocusIn=False
+            """),
+        ("fcitx5/conf/chttrans.conf", """
+            Engine=Native
+
+            [EnabledIM]
+            0=pinyin
+            """),
+    ];
+
+    public Fcitx5Daemon(VirtualDisplay display) : base(display, "fcitx")
+    {
+        try
+        {
+            foreach (var (file, text) in Settings)
+            {
+                var path = Path.Combine(Home, file);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, text + "\n");
+            }
+            var daemon = Start("fcitx5", "--replace");
+            daemon.BeginOutputReadLine();
+
+            // It answers for its state only once it owns its name and has loaded every addon, XIM and pinyin among them.
+            for (var waited = Stopwatch.StartNew(); !Numbers.TryParse(Run("fcitx5-remote"), out _); Thread.Sleep(200))
+                if (daemon.HasExited || waited.Elapsed > Patience) throw new InvalidOperationException("Fcitx5 did not start.");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+}
