@@ -51,10 +51,8 @@ sealed unsafe class GameLoop
         var connecting = Task.Run(() => daemon.OpenAsync(display, Window.Wake));
         var answered = connecting.WaitAsync(TimeSpan.FromSeconds(5));
         answered.ContinueWith(_ => Window.Wake(), TaskScheduler.Default);
-        connecting.ContinueWith(late =>
-        {
-            if (!answered.IsCompletedSuccessfully) late.Result.Dispose();
-        }, CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+        answered.ContinueWith(_ => connecting.ContinueWith(late => late.Result.Dispose(), CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default), CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
         return answered;
     }
 
