@@ -30,7 +30,9 @@ public static class Program
     static void Play()
     {
         var log = new ConsoleLog();
-        var daemon = OperatingSystem.IsLinux() ? Daemon.Named(new ThisMachine()) : null;
+
+        // Which input method's daemon to reach is known by the time the window opens, without holding up what comes before.
+        var naming = Task.Run(() => OperatingSystem.IsLinux() ? Daemon.Named(new ThisMachine()) : null);
         using var claim = DataFolder.Open().Claim(log);
         if (claim.HeldElsewhere) throw new StartupException("遊戲已在執行中。 The game is already running.");
         var folder = claim.Folder;
@@ -48,6 +50,7 @@ public static class Program
         var background = Task.WhenAll(Task.Run(() => RequireFont(log)), loading, title, icon);
         try
         {
+            var daemon = naming.Result;
             using var window = new Window(typingThroughDaemon: daemon is not null);
             window.Present((canvas, _, _) => canvas.Clear(Palette.Silk));
             background.GetAwaiter().GetResult();
