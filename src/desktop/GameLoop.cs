@@ -42,14 +42,14 @@ sealed unsafe class GameLoop
     public void ReachInputMethod() => typing?.Connect();
 
     /// <summary>
-    /// Connects off the loop, which is woken when it is done, or when the daemon has not answered in a few seconds; one that
-    /// answers later is left again.
+    /// Connects off the loop, which is woken when it is done, or when the daemon has not answered by the time it would be
+    /// sought again; one that answers later is left again.
     /// </summary>
     static Task<IInputContext> Connect(Daemon daemon)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         var connecting = Task.Run(() => daemon.OpenAsync(display, Window.Wake));
-        var answered = connecting.WaitAsync(TimeSpan.FromSeconds(5));
+        var answered = connecting.WaitAsync(InputMethodTyping.Retry);
         answered.ContinueWith(_ => Window.Wake(), TaskScheduler.Default);
         answered.ContinueWith(_ => connecting.ContinueWith(late => late.Result.Dispose(), CancellationToken.None,
             TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default), CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);

@@ -35,13 +35,23 @@ abstract class BusContext : IInputContext
 
     protected string Interface { get; }
 
+    protected abstract string CursorMethod { get; }
+
     public void FocusIn() => Call("FocusIn");
 
     public void FocusOut() => Drop("FocusOut");
 
     public void Reset() => Drop("Reset");
 
-    public abstract void SetCursor(int x, int y, int width, int height);
+    /// <summary>Both daemons take the caret as a rectangle on the screen, under names of their own.</summary>
+    public void SetCursor(int x, int y, int width, int height) =>
+        Call(CursorMethod, "iiii", (ref MessageWriter arguments) =>
+        {
+            arguments.WriteInt32(x);
+            arguments.WriteInt32(y);
+            arguments.WriteInt32(width);
+            arguments.WriteInt32(height);
+        });
 
     public abstract void Offer(KeyStroke key, long serial);
 

@@ -19,6 +19,8 @@ sealed class FcitxContext : BusContext
 
     FcitxContext(DBusConnection connection, string path, Action wake) : base(connection, Daemon, path, ContextInterface, wake) { }
 
+    protected override string CursorMethod => "SetCursorRect";
+
     public override string Name => "Fcitx 5";
 
     /// <summary>Connects to the session bus and makes the game's input context in the daemon there.</summary>
@@ -54,15 +56,6 @@ sealed class FcitxContext : BusContext
             throw;
         }
     }
-
-    public override void SetCursor(int x, int y, int width, int height) =>
-        Call("SetCursorRect", "iiii", (ref MessageWriter arguments) =>
-        {
-            arguments.WriteInt32(x);
-            arguments.WriteInt32(y);
-            arguments.WriteInt32(width);
-            arguments.WriteInt32(height);
-        });
 
     public override void Offer(KeyStroke key, long serial) =>
         Offer("ProcessKeyEvent", "uuubu", (ref MessageWriter arguments) =>

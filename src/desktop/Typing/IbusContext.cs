@@ -21,6 +21,8 @@ sealed class IbusContext : BusContext
 
     IbusContext(DBusConnection connection, string path, Action wake) : base(connection, Daemon, path, ContextInterface, wake) { }
 
+    protected override string CursorMethod => "SetCursorLocation";
+
     public override string Name => "IBus";
 
     /// <summary>Connects to the daemon's bus and makes the game's input context there.</summary>
@@ -48,15 +50,6 @@ sealed class IbusContext : BusContext
             throw;
         }
     }
-
-    public override void SetCursor(int x, int y, int width, int height) =>
-        Call("SetCursorLocation", "iiii", (ref MessageWriter arguments) =>
-        {
-            arguments.WriteInt32(x);
-            arguments.WriteInt32(y);
-            arguments.WriteInt32(width);
-            arguments.WriteInt32(height);
-        });
 
     /// <summary>IBus counts key codes from the kernel's, 8 below X's.</summary>
     public override void Offer(KeyStroke key, long serial) =>
