@@ -87,7 +87,7 @@ public sealed partial class TypingTrial
         (2, HoldSpace, false),
         .. engine.Rounds > 0 ? [(1, (Action<Hand>)Rename, false)] : Array.Empty<(int, Action<Hand>, bool)>(),
         (1, CloseBoxes, true),
-        (2, SetTax, true),
+        (3, SetTax, true),
     ];
 
     void Play()
@@ -309,6 +309,18 @@ public sealed partial class TypingTrial
 
         hand.Tap("gameSystem", "startScreen");
         Title(hand, "after a game");
+        NameAgain(hand);
+    }
+
+    /// <summary>
+    /// Names a new game once more, as the first, after an input has had the keyboard in a game before. A first key let
+    /// through as it is, not composed, would leave a name that 下一步 refuses.
+    /// </summary>
+    void NameAgain(Hand hand)
+    {
+        hand.Tap("0");
+        foreach (var name in engine.Typed) Spell(hand, name);
+        GoesOn(hand, "named again");
     }
 
     /// <summary>
