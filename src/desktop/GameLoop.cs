@@ -32,7 +32,8 @@ sealed unsafe class GameLoop
         keyboard = new(stage);
         if (inputMethod is null) return;
 
-        typing = new(inputMethod, () => Connect(inputMethod), stage, keyboard, clock, log);
+        typing = new(inputMethod.Name, () => Connect(inputMethod), stage, keyboard, clock, log);
+        XKeySymbols.Listen();
     }
 
     /// <summary>
@@ -41,19 +42,13 @@ sealed unsafe class GameLoop
     /// </summary>
     public void ReachInputMethod() => typing?.Connect();
 
-    /// <summary>
-    /// Connects off the loop, which is woken when it is done, or when the daemon has not answered by the time it would be
-    /// sought again; one that answers later is left again.
-    /// </summary>
+    /// <summary>Connects off the loop, which is woken when it is done, whether it was reached or not.</summary>
     static Task<IInputContext> Connect(Daemon daemon)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
-        var connecting = Task.Run(() => daemon.OpenAsync(display, Window.Wake));
-        var answered = connecting.WaitAsync(InputMethodTyping.Retry);
-        answered.ContinueWith(_ => Window.Wake(), TaskScheduler.Default);
-        answered.ContinueWith(_ => connecting.ContinueWith(late => late.Result.Dispose(), CancellationToken.None,
-            TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default), CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
-        return answered;
+        var connecting = Task.Run(() => daemon.OpenAsync(display, Window.Wake, InputMethodTyping.Retry));
+        connecting.ContinueWith(_ => Window.Wake(), TaskScheduler.Default);
+        return connecting;
     }
 
     public static void Quit()
@@ -142,7 +137,7 @@ sealed unsafe class GameLoop
                 break;
 
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when typing is not null:
-                typing.Press(e.key);
+                typing.Press(e.key, KeyStroke.Of(e.key, XKeySymbols.Of(e.key)));
                 break;
 
             // Where SDL's text input is off, as in an input for numbers, the key types its own character.
@@ -172,19 +167,21 @@ sealed unsafe class GameLoop
     void FollowFocus()
     {
         var input = hasKeyboard ? stage.Focus : null;
-        if (typing is not null) typing.Follow(input, named => window.CaretOnScreen(named.Area, named.XOf(named.Caret + named.CompositionCaret, stage.Metrics)));
-        else
+        var settled = stage.TakeSettled();
+        if (typing is not null)
         {
-            var named = input is { Numeric: false } ? input : null;
-            if (typingInto is not null && (typingInto != named || stage.Settled))
-            {
-                window.StopTyping();
-                typingInto = null;
-            }
-            if (named is not null && (named != typingInto || stage.NeedsPaint)) window.StartTyping(named.Area, named.XOf(named.Caret, stage.Metrics));
-            typingInto = named;
+            typing.Follow(input, settled, named => window.CaretOnScreen(named.Area, named.XOf(named.Caret + named.CompositionCaret, stage.Metrics)));
+            return;
         }
-        stage.Settled = false;
+
+        var typed = input is { Numeric: false } ? input : null;
+        if (typingInto is not null && (typingInto != typed || settled))
+        {
+            window.StopTyping();
+            typingInto = null;
+        }
+        if (typed is not null && (typed != typingInto || stage.NeedsPaint)) window.StartTyping(typed.Area, typed.XOf(typed.Caret, stage.Metrics));
+        typingInto = typed;
     }
 
     public void PaintIfNeeded()

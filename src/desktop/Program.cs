@@ -51,12 +51,12 @@ public static class Program
         try
         {
             var daemon = naming.Result;
-            using var window = new Window(typingThroughDaemon: daemon is not null);
+            using var window = new Window(keepXimClosed: daemon is not null);
             window.Present((canvas, _, _) => canvas.Clear(Palette.Silk));
             background.GetAwaiter().GetResult();
             using (icon.Result) window.SetIcon(icon.Result);
 
-            var loop = new GameLoop(window, stage, scheduler, painter, daemon, clock, log);
+            var loop = new GameLoop(window, stage, scheduler, painter, daemon?.Serving(window.Driver), clock, log);
             loop.PaintIfNeeded();
             log.Write(Window.FirstFrameLine);
             loop.ReachInputMethod();
@@ -124,7 +124,13 @@ sealed class ThisMachine : Daemon.IMachine
     /// <summary>Where the system lists no processes to look in, a process is taken to live.</summary>
     public bool IsRunning(int process) => !Directory.Exists("/proc/self") || Directory.Exists($"/proc/{process}");
 
-    public bool Runs(string program) =>
-        !Directory.Exists("/proc/self")
-        || Directory.EnumerateDirectories("/proc").Any(process => char.IsAsciiDigit(process[^1]) && Read(Path.Combine(process, "comm"))?.Trim() == program);
+    /// <summary>A process's environment as it was started with, which the system shows only to its own user.</summary>
+    public IEnumerable<Func<string, string?>> EnvironmentsOf(string program) =>
+        from process in Directory.Exists("/proc/self") ? Directory.EnumerateDirectories("/proc") : []
+        where char.IsAsciiDigit(process[^1]) && Read(Path.Combine(process, "comm"))?.Trim() == program
+        let environment = Read(Path.Combine(process, "environ"))
+        where environment is not null
+        let variables = environment.Split('\0').Select(pair => pair.Split('=', 2)).Where(pair => pair.Length == 2).DistinctBy(pair => pair[0])
+            .ToDictionary(pair => pair[0], pair => pair[1])
+        select (Func<string, string?>)variables.GetValueOrDefault;
 }

@@ -23,13 +23,14 @@ public sealed unsafe class Window : IDisposable
 
     readonly SDL_Window* window;
 
-    /// <param name="typingThroughDaemon">
-    /// Whether an input method's daemon is reached directly. X's own way to input methods is then kept closed, so that no key
-    /// reaches the daemon twice, and no call through it can leave the window waiting for an answer that never comes.
+    /// <param name="keepXimClosed">
+    /// Whether an input method's daemon is to be reached directly, should the window be X's. X's own way to input methods is
+    /// then kept closed, so that no key reaches the daemon twice, and no call through it can leave the window waiting for an
+    /// answer that never comes. It concerns X alone: a Wayland window loses nothing by it.
     /// </param>
-    public Window(bool typingThroughDaemon = false)
+    public Window(bool keepXimClosed = false)
     {
-        if (typingThroughDaemon) SDL_setenv_unsafe("XMODIFIERS", "@im=none", 1);
+        if (keepXimClosed) SDL_setenv_unsafe("XMODIFIERS", "@im=none", 1);
         SDL_SetHint(SDL_HINT_APP_NAME, "Vermilion");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -40,13 +41,20 @@ public sealed unsafe class Window : IDisposable
             throw new StartupException("找不到顯示器。 There is no display to open a window on: X11 or Wayland is needed.");
 
         // X11 takes finished pixels as they are; going through OpenGL would only cost time and memory.
-        if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        Driver = SDL_GetCurrentVideoDriver() ?? "";
+        if (Driver == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, OpeningWidth, OpeningHeight, Flags);
         if (window is null) throw new StartupException("無法開啟視窗。 The window could not be opened: " + SDL_GetError());
         SDL_SetWindowMinimumSize(window, (int)Stage.Canvas.Width / 2, (int)Stage.Canvas.Height / 2);
     }
+
+    /// <summary>
+    /// How SDL reaches the screen: "x11" or "wayland" on Linux. A Wayland desktop whose compositor lacks what SDL asks of it
+    /// gets an X window, through XWayland.
+    /// </summary>
+    public string Driver { get; }
 
     /// <summary>Pixels to one of the units that the pointer moves in; above 1 on a dense display.</summary>
     float Density => SDL_GetWindowPixelDensity(window);

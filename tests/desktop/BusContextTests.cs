@@ -45,7 +45,7 @@ public sealed class BusContextTests : IDisposable
                 });
                 return true;
             });
-        using var context = await IbusContext.OpenAsync(Address, () => woken.Release());
+        using var context = await BusContext.OpenAsync(new IbusContext.OnItsBus(Address), () => woken.Release(), Patience);
 
         context.FocusIn();
         context.Offer(new(0x78, 53, KeyStroke.Shift, Released: true, 0), serial: 7);
@@ -87,7 +87,7 @@ public sealed class BusContextTests : IDisposable
                 });
                 return false;
             });
-        using var context = await FcitxContext.OpenAsync(Address, ":5", () => woken.Release());
+        using var context = await BusContext.OpenAsync(new FcitxContext.OnSessionBus(Address, ":5"), () => woken.Release(), Patience);
 
         context.Offer(new(0x67, 42, 0, Released: false, 1234), serial: 1);
         await HearAsync(context, 4);
@@ -104,13 +104,13 @@ public sealed class BusContextTests : IDisposable
     {
         using var daemon = await StandIn.StartAsync(Address, "org.freedesktop.IBus", "/org/freedesktop/IBus", "/org/freedesktop/IBus/InputContext_1",
             "org.freedesktop.IBus.InputContext", (call, _) => call.MemberAsString == "ProcessKeyEvent" ? null : true);
-        using var context = await IbusContext.OpenAsync(Address, () => woken.Release());
+        using var context = await BusContext.OpenAsync(new IbusContext.OnItsBus(Address), () => woken.Release(), Patience);
 
         context.Offer(new(0x61, 38, 0, Released: false, 0), serial: 1);
         context.FocusOut();
         await HearAsync(context, 1);
 
-        Assert.IsType<Dropped>(Assert.Single(heard));
+        Assert.IsType<Cleared>(Assert.Single(heard));
         Assert.False(context.TryRead(out _));
     }
 
@@ -119,7 +119,7 @@ public sealed class BusContextTests : IDisposable
     {
         var daemon = await StandIn.StartAsync(Address, "org.fcitx.Fcitx5", "/org/freedesktop/portal/inputmethod", "/org/freedesktop/portal/inputcontext/1",
             "org.fcitx.Fcitx.InputContext1", (_, _) => true);
-        using var context = await FcitxContext.OpenAsync(Address, ":5", () => woken.Release());
+        using var context = await BusContext.OpenAsync(new FcitxContext.OnSessionBus(Address, ":5"), () => woken.Release(), Patience);
         daemon.Dispose();
 
         context.Offer(new(0x61, 38, 0, Released: false, 0), serial: 1);

@@ -21,14 +21,12 @@ public class InputMethodTypingTests
         name = panel.Add(new TextInput { MaxColumns = 8, Bounds = new(0, 100, 200, 30) });
         number = panel.Add(new TextInput { MaxColumns = 8, Numeric = true, Bounds = new(0, 140, 200, 30) });
         stage.Focus = name;
-        typing = new(Reached, () => Task.FromResult<IInputContext>(daemon), stage, new Keyboard(stage), clock, log);
+        typing = new("IBus", () => Task.FromResult<IInputContext>(daemon), stage, new Keyboard(stage), clock, log);
         typing.Connect();
         typing.Hear();
         Follow();
         log.Lines.Clear();
     }
-
-    static Daemon Reached => new(Daemon.Kind.Ibus, "unix:path=/run/ibus");
 
     /// <summary>
     /// What each daemon said, as `typing record` in the bench writes it down, is said again: once as it came, a key answered before the next went down, and once with
@@ -46,7 +44,7 @@ public class InputMethodTypingTests
         var lines = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "desktop", "Exchanges", recording + ".txt"));
         foreach (var line in keysFirst ? [.. lines.OrderBy(line => line[0] != '>')] : lines)
         {
-            if (line.StartsWith("> ")) typing.Press(Key(line[2..].Split(' ')[0], down: !line.EndsWith(" up")));
+            if (line.StartsWith("> ")) Press(typing, Key(line[2..].Split(' ')[0], down: !line.EndsWith(" up")));
             if (line.StartsWith("< ")) Say(line[2..]);
             if (!keysFirst) typing.Hear();
         }
@@ -81,11 +79,11 @@ public class InputMethodTypingTests
         Follow();
 
         // Away from the window and back.
-        typing.Follow(null, _ => (0, 0, 1, 30));
+        typing.Follow(null, false, _ => (0, 0, 1, 30));
         stage.Focus = name;
         Follow();
 
-        Assert.Equal(["in", "cursor", "a", "61 up", "out", "in", "cursor", "out", "in", "cursor"], daemon.Calls);
+        Assert.Equal(["in", "cursor 0 100 1 30", "a", "61 up", "out", "in", "cursor 0 100 1 30", "out", "in", "cursor 0 100 1 30"], daemon.Calls);
         Assert.Equal((1, "a", "7"), (closed, name.Text, number.Text));
     }
 
@@ -114,7 +112,7 @@ public class InputMethodTypingTests
     [Fact]
     public void ADaemonThatGoesMidWordLeavesTheWordsThatWereShownAndTheKeysAfterAreTypedAsTheyAre()
     {
-        typing.Press(Key("x"));
+        Press(typing, Key("x"));
         daemon.Say(new Composing("李ㄕ", 1));
         daemon.Answer(taken: true);
         daemon.Say(new Gone("the connection closed"));
@@ -154,7 +152,7 @@ public class InputMethodTypingTests
         // word spelled again after it is the player's.
         Tap("x");
         daemon.Say(new Committed("李"));
-        daemon.Say(new Dropped());
+        daemon.Say(new Cleared());
         daemon.Say(new Committed("李"));
         daemon.Answer(taken: true);
         daemon.Answer(taken: true);
@@ -166,30 +164,30 @@ public class InputMethodTypingTests
     public void UntilTheDaemonIsReachedAndWhereItCannotBeKeysAreTypedAsTheyAre()
     {
         var (connecting, reached, tries) = (new TaskCompletionSource<IInputContext>(), new ScriptedDaemon(), 0);
-        var late = new InputMethodTyping(Reached, () => connecting.Task, stage, new Keyboard(stage), clock, log);
-        var never = new InputMethodTyping(Reached, () => Task.FromException<IInputContext>(new InvalidOperationException($"no such name {++tries}")), stage,
+        var late = new InputMethodTyping("IBus", () => connecting.Task, stage, new Keyboard(stage), clock, log);
+        var never = new InputMethodTyping("IBus", () => Task.FromException<IInputContext>(new InvalidOperationException($"no such name {++tries}")), stage,
             new Keyboard(stage), clock, log);
 
         foreach (var typing in new[] { late, never })
         {
             typing.Connect();
             typing.Hear();
-            typing.Follow(name, _ => (0, 0, 1, 30));
-            typing.Press(Key("a"));
+            typing.Follow(name, false, _ => (0, 0, 1, 30));
+            Press(typing, Key("a"));
         }
         connecting.SetResult(reached);
         late.Hear();
-        late.Follow(name, _ => (0, 0, 1, 30));
-        late.Press(Key("b"));
+        late.Follow(name, false, _ => (0, 0, 1, 30));
+        Press(late, Key("b"));
 
         // The one never reached is sought again when a name is next typed, a while later, and says nothing new.
-        never.Follow(name, _ => (0, 0, 1, 30));
+        never.Follow(name, false, _ => (0, 0, 1, 30));
         clock.Advance(InputMethodTyping.Retry);
-        never.Follow(name, _ => (0, 0, 1, 30));
+        never.Follow(name, false, _ => (0, 0, 1, 30));
         never.Hear();
 
         Assert.Equal("aa", name.Text);
-        Assert.Equal(["in", "cursor", "b"], reached.Calls);
+        Assert.Equal(["in", "cursor 0 0 1 30", "b"], reached.Calls);
         Assert.Equal(2, tries);
         Assert.Collection(log.Lines, line => Assert.Contains("no such name 1", line), line => Assert.StartsWith("Typing through", line));
     }
@@ -230,16 +228,17 @@ public class InputMethodTypingTests
         }
     }
 
+    static void Press(InputMethodTyping typing, SDL_KeyboardEvent key) => typing.Press(key, KeyStroke.Of(key));
+
     /// <summary>A key pressed and let go.</summary>
     void Tap(string key)
     {
-        typing.Press(Key(key));
-        typing.Press(Key(key, down: false));
+        Press(typing, Key(key));
+        Press(typing, Key(key, down: false));
     }
 
     void Follow()
     {
-        typing.Follow(stage.Focus, input => (0, (int)input.Area.Y, 1, 30));
-        stage.Settled = false;
+        typing.Follow(stage.Focus, stage.TakeSettled(), input => (0, (int)input.Area.Y, 1, 30));
     }
 }

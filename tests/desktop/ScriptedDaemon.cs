@@ -10,7 +10,9 @@ sealed class ScriptedDaemon : IInputContext
 
     public string Name => "the scripted daemon";
 
-    /// <summary>The calls in order: "in", "out", "reset", "cursor" and each key offered as its symbol, "up" added on its way up.</summary>
+    public string Address => "unix:path=/run/scripted";
+
+    /// <summary>The calls in order: "in", "out", "reset", "cursor X Y WIDTH HEIGHT" and each key offered as its symbol, "up" added on its way up.</summary>
     public List<string> Calls { get; } = [];
 
     /// <summary>The serials of the keys offered, oldest first.</summary>
@@ -24,7 +26,7 @@ sealed class ScriptedDaemon : IInputContext
 
     public void Reset() => Calls.Add("reset");
 
-    public void SetCursor(int x, int y, int width, int height) => Calls.Add("cursor");
+    public void SetCursor(int x, int y, int width, int height) => Calls.Add($"cursor {x} {y} {width} {height}");
 
     public void Offer(KeyStroke key, long serial)
     {

@@ -50,6 +50,12 @@ sealed class StandIn : IDisposable
     /// <summary>The calls made to the context, as "Member argument…"; read it under its own lock.</summary>
     public List<string> Calls { get; } = [];
 
+    /// <summary>Whether every call that it was sent, to make a context or to one, forbade the bus to start a daemon for it.</summary>
+    public bool NoneMayStartIt { get; private set; } = true;
+
+    /// <summary>Who made the context: the game's name on the bus.</summary>
+    public string? Caller { get; private set; }
+
     public static async Task<StandIn> StartAsync(string address, string name, string maker, string contextPath, string contextInterface,
         Func<Message, Action<string, string, Body>, bool?> script)
     {
@@ -78,10 +84,12 @@ sealed class StandIn : IDisposable
     {
         var request = call.Request;
         lock (Calls) Calls.Add(Describe(request));
+        NoneMayStartIt &= request.MessageFlags.HasFlag(MessageFlags.NoAutoStart);
         called.Release();
 
         if (request.MemberAsString == "CreateInputContext")
         {
+            Caller = request.SenderAsString;
             using var reply = call.CreateReplyWriter(request.SignatureAsString == "s" ? "o" : "oay");
             reply.WriteObjectPath(contextPath);
             if (request.SignatureAsString != "s") reply.WriteArray(new byte[16]);
@@ -123,6 +131,8 @@ sealed class StandIn : IDisposable
             "t" => [Invariant(body.ReadUInt64())],
             "uuu" => [Invariant(body.ReadUInt32()), Invariant(body.ReadUInt32()), Invariant(body.ReadUInt32())],
             "uuubu" => [Invariant(body.ReadUInt32()), Invariant(body.ReadUInt32()), Invariant(body.ReadUInt32()), Invariant(body.ReadBool()), Invariant(body.ReadUInt32())],
+            "iiii" => [Invariant(body.ReadInt32()), Invariant(body.ReadInt32()), Invariant(body.ReadInt32()), Invariant(body.ReadInt32())],
+            "ssv" => [body.ReadString(), body.ReadString(), body.ReadVariantValue().ToString()],
             "a(ss)" => Pairs(body),
             _ => Array.Empty<string>(),
         };

@@ -219,7 +219,8 @@ public class StageTests
         stage.Changed();
 
         stage.Compose("ㄉ");
-        Assert.Equal((true, ""), (stage.Settled, input.Line));
+        Assert.Equal((true, ""), (stage.TakeSettled(), input.Line));
+        Assert.False(stage.TakeSettled());
     }
 
     /// <summary>Chewing marks the character after its caret, and fcitx5 the whole of what it composes in place. Not every input method says.</summary>

@@ -1,7 +1,10 @@
 namespace Vermilion.Desktop.Typing;
 
-/// <summary>An input method's daemon that the desktop names for typing, and the address of the bus that it is reached on.</summary>
-sealed record Daemon(Daemon.Kind Of, string Address)
+/// <summary>
+/// The input method's daemon that the desktop names for typing. Which one it is, is settled as the game starts; where it is,
+/// is found afresh each time it is sought, for a daemon that restarts comes back at another address or under another owner.
+/// </summary>
+sealed class Daemon
 {
     public enum Kind { Ibus, Fcitx }
 
@@ -17,36 +20,54 @@ sealed record Daemon(Daemon.Kind Of, string Address)
 
         bool IsRunning(int process);
 
-        /// <summary>Whether a process of that program runs.</summary>
-        bool Runs(string program);
+        /// <summary>The environment of each process of that program that the game may look into: those of its own user.</summary>
+        IEnumerable<Func<string, string?>> EnvironmentsOf(string program);
     }
+
+    readonly IMachine machine;
+
+    Daemon(Kind of, IMachine machine) => (Of, this.machine) = (of, machine);
+
+    public Kind Of { get; }
+
+    public string Name => Of == Kind.Ibus ? "IBus" : "Fcitx 5";
 
     /// <summary>
     /// The daemon that the environment names, as the desktop's own toolkits read it: SDL_IM_MODULE, else XMODIFIERS, where it
-    /// runs and its bus is there. Null for any other input method, which is left to X, and under Wayland, whose own protocol
-    /// serves. Whether it answers is not asked: connecting costs the start a tenth of a second, and the window must choose
-    /// before it opens.
+    /// runs for this session and its bus is there. Null for any other input method, which is left to X. Whether it answers is
+    /// not asked: connecting costs the start a tenth of a second, and the window must choose before it opens.
     /// </summary>
     public static Daemon? Named(IMachine machine)
     {
-        if (machine.Variable("WAYLAND_DISPLAY") is not (null or "") && machine.Variable("SDL_VIDEO_DRIVER") != "x11") return null;
-
         var named = machine.Variable("SDL_IM_MODULE") is { Length: > 0 } module ? module : ServerIn(machine.Variable("XMODIFIERS"));
-        var (kind, address) = named?.ToLowerInvariant() switch
+        Daemon? daemon = named?.ToLowerInvariant() switch
         {
-            "ibus" => (Kind.Ibus, IbusAddress(machine)),
+            "ibus" => new(Kind.Ibus, machine),
 
             // The older Fcitx is named alike, and answers only through X.
-            "fcitx" or "fcitx5" when machine.Runs("fcitx5") => (Kind.Fcitx, SessionBus(machine)),
-            _ => (Kind.Ibus, null),
+            "fcitx" or "fcitx5" => new(Kind.Fcitx, machine),
+            _ => null,
         };
-        return address is not null && IsThere(address, machine) ? new(kind, address) : null;
+        return daemon?.Address() is { } address && (daemon.Of == Kind.Ibus || daemon.RunsOn(address)) ? daemon : null;
     }
 
-    public async Task<IInputContext> OpenAsync(string? display, Action wake) => Of switch
+    /// <summary>
+    /// This, where SDL's window is X's; under Wayland the compositor's own protocol serves, and SDL speaks it. Only X keeps
+    /// its input methods to itself, behind a protocol that can leave a window waiting.
+    /// </summary>
+    public Daemon? Serving(string videoDriver) => videoDriver == "x11" ? this : null;
+
+    /// <summary>Where the daemon is to be reached now; null where nothing says that it runs.</summary>
+    public string? Address() => (Of == Kind.Ibus ? IbusAddress() : SessionBus(machine.Variable)) is { } address && IsThere(address) ? address : null;
+
+    /// <summary>Reaches the daemon where it is now, and makes the game's input context there.</summary>
+    /// <param name="display">The X display that the window is on.</param>
+    /// <param name="patience">How long it may take, after which whatever was opened is closed again.</param>
+    public Task<IInputContext> OpenAsync(string? display, Action wake, TimeSpan patience) => Address() switch
     {
-        Kind.Ibus => await IbusContext.OpenAsync(Address, wake),
-        _ => await FcitxContext.OpenAsync(Address, display, wake),
+        null => Task.FromException<IInputContext>(new InvalidOperationException($"{Name} is not running")),
+        var address when Of == Kind.Ibus => BusContext.OpenAsync(new IbusContext.OnItsBus(address), wake, patience),
+        var address => BusContext.OpenAsync(new FcitxContext.OnSessionBus(address, display), wake, patience),
     };
 
     /// <summary>"@im=ibus" names ibus.</summary>
@@ -54,43 +75,63 @@ sealed record Daemon(Daemon.Kind Of, string Address)
         modifiers?.Split('@').FirstOrDefault(modifier => modifier.StartsWith("im=", StringComparison.Ordinal))?[3..].Trim();
 
     /// <summary>
-    /// IBus has a bus of its own. Its address is in IBUS_ADDRESS, or in a file that the daemon writes for each display, with its
+    /// Whether a process of Fcitx 5 runs on that session bus. One of another session, or of another user, would be of no use;
+    /// worse, the bus would start a daemon of its own for the game's first call, with whatever settings the bus has.
+    /// </summary>
+    bool RunsOn(string bus) => machine.EnvironmentsOf("fcitx5").Any(environment => SessionBus(environment) == bus);
+
+    /// <summary>
+    /// IBus has a bus of its own. Its address is in IBUS_ADDRESS, or in a file that the daemon writes for its display, with its
     /// process number: a file left behind by a daemon that has ended is no way to one.
     /// </summary>
-    static string? IbusAddress(IMachine machine)
+    string? IbusAddress()
     {
         if (machine.Variable("IBUS_ADDRESS") is { Length: > 0 } given) return given;
 
-        var file = machine.Variable("IBUS_ADDRESS_FILE") is { Length: > 0 } named ? named : IbusAddressFile(machine);
-        if (file is null || machine.Read(file) is not { } text) return null;
+        var files = machine.Variable("IBUS_ADDRESS_FILE") is { Length: > 0 } named ? [named] : IbusAddressFiles();
+        return files.Select(file => machine.Read(file) is { } text ? LiveAddressIn(text) : null).FirstOrDefault(address => address is not null);
+    }
 
+    string? LiveAddressIn(string text)
+    {
         var lines = text.Split('\n').Where(line => !line.StartsWith('#')).Select(line => line.Split('=', 2)).Where(pair => pair.Length == 2)
             .GroupBy(pair => pair[0]).ToDictionary(group => group.Key, group => group.Last()[1].Trim());
         if (lines.GetValueOrDefault("IBUS_ADDRESS") is not { Length: > 0 } address) return null;
         return lines.GetValueOrDefault("IBUS_DAEMON_PID") is { } pid && int.TryParse(pid, out var process) && !machine.IsRunning(process) ? null : address;
     }
 
-    /// <summary>Named for the machine, the host and the number of the display: "…/ibus/bus/MACHINE-unix-0" for ":0".</summary>
-    static string? IbusAddressFile(IMachine machine)
+    /// <summary>
+    /// The files that a daemon of this session may have written, each named for the machine and the display: IBus names it
+    /// for the Wayland display where there is one ("MACHINE-unix-wayland-0"), and SDL for a Wayland session and the X display
+    /// (the same name where both are 0); an X session's is "MACHINE-unix-0" for ":0". A daemon started before the window's X
+    /// server, as under Wayland, writes only the first.
+    /// </summary>
+    IEnumerable<string> IbusAddressFiles()
     {
-        var id = (machine.Read("/var/lib/dbus/machine-id") ?? machine.Read("/etc/machine-id"))?.Trim() is { Length: > 0 } read ? read : "machine-id";
-        if (machine.Variable("DISPLAY") is not { Length: > 0 } display) return null;
+        var config = machine.Variable("XDG_CONFIG_HOME") is { Length: > 0 } home ? home
+            : machine.Variable("HOME") is { Length: > 0 } user ? Path.Combine(user, ".config") : null;
+        if (config is null) return [];
 
+        var id = (machine.Read("/var/lib/dbus/machine-id") ?? machine.Read("/etc/machine-id"))?.Trim() is { Length: > 0 } read ? read : "machine-id";
+        var display = machine.Variable("DISPLAY") ?? "";
         var colon = display.LastIndexOf(':');
         var host = colon > 0 ? display[..colon] : "unix";
         var number = colon >= 0 ? display[(colon + 1)..].Split('.')[0] : "0";
-        var config = machine.Variable("XDG_CONFIG_HOME") is { Length: > 0 } home ? home
-            : machine.Variable("HOME") is { Length: > 0 } user ? Path.Combine(user, ".config") : null;
-        return config is null ? null : Path.Combine(config, "ibus", "bus", $"{id}-{host}-{number}");
+
+        var names = new List<string>();
+        if (machine.Variable("WAYLAND_DISPLAY") is { Length: > 0 } wayland && !wayland.Contains('/')) names.Add($"unix-{wayland}");
+        if (machine.Variable("XDG_SESSION_TYPE") == "wayland" && host == "unix") names.Add($"unix-wayland-{number}");
+        names.Add($"{host}-{number}");
+        return names.Distinct().Select(name => Path.Combine(config, "ibus", "bus", $"{id}-{name}"));
     }
 
     /// <summary>The session bus: DBUS_SESSION_BUS_ADDRESS, else the socket that the login's runtime folder holds.</summary>
-    static string? SessionBus(IMachine machine) =>
-        machine.Variable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 } address ? address
-        : machine.Variable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime ? $"unix:path={Path.Combine(runtime, "bus")}" : null;
+    static string? SessionBus(Func<string, string?> variable) =>
+        variable("DBUS_SESSION_BUS_ADDRESS") is { Length: > 0 } address ? address
+        : variable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime ? $"unix:path={Path.Combine(runtime, "bus")}" : null;
 
     /// <summary>Whether a bus can be there: a socket named by its path must be. Others, such as abstract sockets, are not looked for.</summary>
-    static bool IsThere(string address, IMachine machine) => address.Split(';').Any(way =>
+    bool IsThere(string address) => address.Split(';').Any(way =>
         way.Split(':', 2) is not ["unix", var keys] || keys.Split(',').FirstOrDefault(key => key.StartsWith("path=", StringComparison.Ordinal)) is not { } path
         || machine.Exists(path["path=".Length..]));
 }

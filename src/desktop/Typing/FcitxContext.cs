@@ -6,7 +6,7 @@ namespace Vermilion.Desktop.Typing;
 /// <summary>An input context in Fcitx 5, on the session bus.</summary>
 sealed class FcitxContext : BusContext
 {
-    const string Daemon = "org.fcitx.Fcitx5", ContextInterface = "org.fcitx.Fcitx.InputContext1";
+    const string WellKnownName = "org.fcitx.Fcitx5", ContextInterface = "org.fcitx.Fcitx.InputContext1";
 
     /// <summary>
     /// The game shows what is being composed in the input itself, and keeps it as words when the input loses the keyboard, so the
@@ -17,45 +17,14 @@ sealed class FcitxContext : BusContext
     /// <summary>The look of the part of the composition that is being chosen.</summary>
     const int Highlighted = 1 << 4;
 
-    FcitxContext(DBusConnection connection, string path, Action wake) : base(connection, Daemon, path, ContextInterface, wake) { }
+    FcitxContext(DBusConnection connection, Opening opening, string owner, string path, Action wake) : base(connection, opening, owner, path, wake) { }
 
     protected override string CursorMethod => "SetCursorRect";
 
     public override string Name => "Fcitx 5";
 
-    /// <summary>Connects to the session bus and makes the game's input context in the daemon there.</summary>
-    /// <param name="display">The X display that the window is on, which the daemon keeps its state for.</param>
-    public static async Task<FcitxContext> OpenAsync(string address, string? display, Action wake)
-    {
-        var connection = new DBusConnection(address);
-        try
-        {
-            await connection.ConnectAsync();
-            var create = Message(connection, Daemon, "/org/freedesktop/portal/inputmethod", "org.fcitx.Fcitx.InputMethod1", "CreateInputContext",
-                "a(ss)", (ref MessageWriter arguments) =>
-                {
-                    var hints = arguments.WriteArrayStart(DBusType.Struct);
-                    foreach (var (name, value) in new[] { ("program", "Vermilion"), ("display", "x11:" + display) })
-                    {
-                        arguments.WriteStructureStart();
-                        arguments.WriteString(name);
-                        arguments.WriteString(value);
-                    }
-                    arguments.WriteArrayEnd(hints);
-                });
-            var path = await connection.CallMethodAsync(create, (reply, _) => reply.GetBodyReader().ReadObjectPathAsString());
-
-            var context = new FcitxContext(connection, path, wake);
-            await context.ListenAsync(subscribe: true);
-            context.Call("SetCapability", "t", (ref MessageWriter arguments) => arguments.WriteUInt64(Preedit | FormattedPreedit | ClientUnfocusCommit | NamePurpose));
-            return context;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
+    protected override void Begin() =>
+        Call("SetCapability", "t", (ref MessageWriter arguments) => arguments.WriteUInt64(Preedit | FormattedPreedit | ClientUnfocusCommit | NamePurpose));
 
     public override void Offer(KeyStroke key, long serial) =>
         Offer("ProcessKeyEvent", "uuubu", (ref MessageWriter arguments) =>
@@ -99,5 +68,26 @@ sealed class FcitxContext : BusContext
             default:
                 return null;
         }
+    }
+
+    /// <summary>Fcitx 5 on the session bus at that address.</summary>
+    /// <param name="Display">The X display that the window is on, which the daemon keeps its state for.</param>
+    public sealed record OnSessionBus(string Address, string? Display) : Opening(Address, WellKnownName, ContextInterface, Shared: true)
+    {
+        public override MessageBuffer Create(DBusConnection connection, string owner) =>
+            Message(connection, owner, "/org/freedesktop/portal/inputmethod", "org.fcitx.Fcitx.InputMethod1", "CreateInputContext", "a(ss)",
+                (ref MessageWriter arguments) =>
+                {
+                    var hints = arguments.WriteArrayStart(DBusType.Struct);
+                    foreach (var (name, value) in new[] { ("program", "Vermilion"), ("display", "x11:" + Display) })
+                    {
+                        arguments.WriteStructureStart();
+                        arguments.WriteString(name);
+                        arguments.WriteString(value);
+                    }
+                    arguments.WriteArrayEnd(hints);
+                });
+
+        public override BusContext Make(DBusConnection connection, string owner, string path, Action wake) => new FcitxContext(connection, this, owner, path, wake);
     }
 }

@@ -9,12 +9,15 @@ interface IInputContext : IDisposable
     /// <summary>Which daemon, for the log.</summary>
     string Name { get; }
 
+    /// <summary>The bus that it was reached on, for the log.</summary>
+    string Address { get; }
+
     /// <summary>An input that takes names now has the keyboard.</summary>
     void FocusIn();
 
     void FocusOut();
 
-    /// <summary>Drops whatever it was composing, without typing it.</summary>
+    /// <summary>Gives up whatever it was composing, without typing it.</summary>
     void Reset();
 
     /// <summary>Where the caret is on the screen, in the screen's pixels, for the candidates to stand beside it.</summary>

@@ -5,7 +5,7 @@ namespace Vermilion.Desktop.Typing;
 /// <summary>An input context in IBus, on the daemon's own bus.</summary>
 sealed class IbusContext : BusContext
 {
-    const string Daemon = "org.freedesktop.IBus", ContextInterface = "org.freedesktop.IBus.InputContext";
+    const string WellKnownName = "org.freedesktop.IBus", ContextInterface = "org.freedesktop.IBus.InputContext";
 
     /// <summary>The game shows what is being composed in the input itself; the daemon's panel shows the candidates.</summary>
     const uint PreeditText = 1 << 0, Focus = 1 << 3;
@@ -19,36 +19,19 @@ sealed class IbusContext : BusContext
     /// <summary>What it composes, shown or not; read on the connection's loop alone.</summary>
     Composing composing = new("", 0);
 
-    IbusContext(DBusConnection connection, string path, Action wake) : base(connection, Daemon, path, ContextInterface, wake) { }
+    IbusContext(DBusConnection connection, Opening opening, string owner, string path, Action wake) : base(connection, opening, owner, path, wake) { }
 
     protected override string CursorMethod => "SetCursorLocation";
 
     public override string Name => "IBus";
 
-    /// <summary>Connects to the daemon's bus and makes the game's input context there.</summary>
-    public static async Task<IbusContext> OpenAsync(string address, Action wake)
+    protected override void Begin()
     {
-        var connection = new DBusConnection(address);
-        try
-        {
-            await connection.ConnectAsync();
-            var create = Message(connection, Daemon, "/org/freedesktop/IBus", Daemon, "CreateInputContext", "s", (ref MessageWriter arguments) => arguments.WriteString("Vermilion"));
-            var path = await connection.CallMethodAsync(create, (reply, _) => reply.GetBodyReader().ReadObjectPathAsString());
+        Call("SetCapabilities", "u", (ref MessageWriter arguments) => arguments.WriteUInt32(PreeditText | Focus));
+        SetProperty("ContentType", VariantValue.Struct(VariantValue.UInt32(NamePurpose), VariantValue.UInt32(0)));
 
-            var context = new IbusContext(connection, path, wake);
-            await context.ListenAsync(subscribe: false);
-            context.Call("SetCapabilities", "u", (ref MessageWriter arguments) => arguments.WriteUInt32(PreeditText | Focus));
-            context.SetProperty("ContentType", VariantValue.Struct(VariantValue.UInt32(NamePurpose), VariantValue.UInt32(0)));
-
-            // The game keeps what was composed, as words, when the input loses the keyboard; the daemon is not to type it too.
-            context.SetProperty("ClientCommitPreedit", VariantValue.Struct(VariantValue.Bool(true)));
-            return context;
-        }
-        catch
-        {
-            connection.Dispose();
-            throw;
-        }
+        // The game keeps what was composed, as words, when the input loses the keyboard; the daemon is not to type it too.
+        SetProperty("ClientCommitPreedit", VariantValue.Struct(VariantValue.Bool(true)));
     }
 
     /// <summary>IBus counts key codes from the kernel's, 8 below X's.</summary>
@@ -92,10 +75,19 @@ sealed class IbusContext : BusContext
 
     /// <summary>An older daemon may not know the property, and works without it.</summary>
     void SetProperty(string name, VariantValue value) =>
-        _ = Connection.CallMethodAsync(Message(Connection, Service, Path, "org.freedesktop.DBus.Properties", "Set", "ssv", (ref MessageWriter arguments) =>
+        Try("org.freedesktop.DBus.Properties", "Set", "ssv", (ref MessageWriter arguments) =>
         {
-            arguments.WriteString(Interface);
+            arguments.WriteString(ContextInterface);
             arguments.WriteString(name);
             arguments.WriteVariant(value);
-        })).ContinueWith(_ => { }, TaskScheduler.Default);
+        });
+
+    /// <summary>IBus at its bus's address.</summary>
+    public sealed record OnItsBus(string Address) : Opening(Address, WellKnownName, ContextInterface, Shared: false)
+    {
+        public override MessageBuffer Create(DBusConnection connection, string owner) =>
+            Message(connection, owner, "/org/freedesktop/IBus", WellKnownName, "CreateInputContext", "s", (ref MessageWriter arguments) => arguments.WriteString("Vermilion"));
+
+        public override BusContext Make(DBusConnection connection, string owner, string path, Action wake) => new IbusContext(connection, this, owner, path, wake);
+    }
 }

@@ -7,21 +7,22 @@ namespace Vermilion.Desktop.Typing;
 /// Typing through an input method's daemon, as the desktop's own toolkits do it. The daemon has the focus only while an input
 /// that takes names has the keyboard; every key then goes to it first, and a key that it does not take is the game's, in its
 /// turn. Elsewhere, as over a box or in an input for numbers, it hears nothing and each key is the game's at once. Nothing
-/// here waits for the daemon: its answers come as news between frames, and one that answers no key in time is dropped.
-/// Until it is reached, and while it cannot be, keys are typed as they are; it is sought again when a name is next typed.
+/// here waits for the daemon: its answers come as news between frames, and one that answers no key in time is given up.
+/// Until it is reached, and while it cannot be, keys are typed as they are; it is sought again, wherever it is by then, while
+/// an input for names has the keyboard.
 /// </summary>
 sealed class InputMethodTyping
 {
     /// <summary>A daemon at work answers a key in a few milliseconds; one that takes this long has stopped.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
-    /// <summary>How long after losing the daemon, or failing to reach it, it is sought again.</summary>
+    /// <summary>How long after losing the daemon, or failing to reach it, it is sought again; and how long reaching it may take.</summary>
     public static readonly TimeSpan Retry = TimeSpan.FromSeconds(5);
 
     /// <summary>Keys waiting for their turn, oldest first: those offered until answered, and the game's own behind them.</summary>
     readonly Queue<Waiting> waiting = new();
 
-    readonly Daemon daemon;
+    readonly string daemon;
     readonly Func<Task<IInputContext>> connect;
     readonly Stage stage;
     readonly Keyboard keyboard;
@@ -39,15 +40,21 @@ sealed class InputMethodTyping
     /// <summary>When the daemon may be sought again; null while it is reached or being reached.</summary>
     TimeSpan? retryAt = TimeSpan.Zero;
 
+    /// <summary>Whether an input for names has the keyboard while the daemon is not reached, so that it is to be sought.</summary>
+    bool wanted;
+
     /// <summary>Whether the log has said that the daemon cannot be reached, since it last was.</summary>
     bool toldUnreachable;
 
+    /// <param name="daemon">Its name, for the log.</param>
     /// <param name="connect">Connects to the daemon, off the loop, and wakes the loop when it is done.</param>
-    public InputMethodTyping(Daemon daemon, Func<Task<IInputContext>> connect, Stage stage, Keyboard keyboard, IClock clock, ILog log) =>
+    public InputMethodTyping(string daemon, Func<Task<IInputContext>> connect, Stage stage, Keyboard keyboard, IClock clock, ILog log) =>
         (this.daemon, this.connect, this.stage, this.keyboard, this.clock, this.log) = (daemon, connect, stage, keyboard, clock, log);
 
-    /// <summary>How long until the oldest key offered is given up for lost; null when none waits.</summary>
-    public TimeSpan? UntilDue => waiting.FirstOrDefault(key => key.Serial != 0 && key.Taken is null) is { } oldest ? oldest.Due - clock.Now : null;
+    /// <summary>How long until the oldest key offered is given up for lost, or the daemon is to be sought again; null when neither.</summary>
+    public TimeSpan? UntilDue => new[] { UntilKeyDue, wanted && reaching is null ? retryAt - clock.Now : null }.Min();
+
+    TimeSpan? UntilKeyDue => waiting.FirstOrDefault(key => key.Serial != 0 && key.Taken is null) is { } oldest ? oldest.Due - clock.Now : null;
 
     /// <summary>Sets about reaching the daemon, unless it is reached or being reached.</summary>
     public void Connect()
@@ -65,34 +72,35 @@ sealed class InputMethodTyping
     }
 
     /// <summary>A key went down or up.</summary>
-    public void Press(in SDL_KeyboardEvent key)
+    /// <param name="stroke">The key as X names it; null for one that it has no name for.</param>
+    public void Press(in SDL_KeyboardEvent key, KeyStroke? stroke)
     {
-        var stroke = KeyStroke.Of(key);
         if (context is not null && focused is not null && stroke is { } offer)
         {
-            waiting.Enqueue(new(key, ++offered, clock.Now + Patience));
+            waiting.Enqueue(new(key, stroke, ++offered, clock.Now + Patience));
             context.Offer(offer, offered);
         }
-        else if (waiting.Count > 0) waiting.Enqueue(new(key, 0, default));
-        else Act(key);
+        else if (waiting.Count > 0) waiting.Enqueue(new(key, stroke, 0, default));
+        else Act(key, stroke);
     }
 
     /// <summary>Tells the daemon which input has the keyboard, if it takes names, and where its caret is.</summary>
     /// <param name="input">The input with the keyboard; null while the window lacks it.</param>
+    /// <param name="settled">Whether the stage ended a word itself since the last call, as when a click lands elsewhere or a box covers the input.</param>
     /// <param name="caretOnScreen">Where the caret of an input is on the screen, in the screen's pixels.</param>
-    public void Follow(TextInput? input, Func<TextInput, (int X, int Y, int Width, int Height)> caretOnScreen)
+    public void Follow(TextInput? input, bool settled, Func<TextInput, (int X, int Y, int Width, int Height)> caretOnScreen)
     {
         var named = input is { Numeric: false } ? input : null;
         if (context is null)
         {
             // Once reached, the daemon is told of the input that has the keyboard then.
-            focused = null;
-            if (named is not null && clock.Now >= retryAt) Connect();
+            (focused, wanted) = (null, named is not null);
+            if (wanted && clock.Now >= retryAt) Connect();
             return;
         }
 
-        // The stage ended the word itself, as when a click lands elsewhere or a box covers the input: the daemon drops it too.
-        if (focused is not null && stage.Settled) context.Reset();
+        // The daemon gives up the word that the stage ended.
+        if (focused is not null && settled) context.Reset();
         if (named != focused)
         {
             if (focused is not null) context.FocusOut();
@@ -107,7 +115,7 @@ sealed class InputMethodTyping
         }
     }
 
-    /// <summary>Acts on what the daemon said, and gives up on it if it has kept a key too long.</summary>
+    /// <summary>Acts on what the daemon said, and gives it up if it has kept a key too long.</summary>
     public void Hear()
     {
         if (reaching is { IsCompleted: true } done) Reach(done);
@@ -124,7 +132,7 @@ sealed class InputMethodTyping
                     break;
 
                 // What it types from now on is the player's, even the word that the stage settled a moment ago.
-                case Dropped:
+                case Cleared:
                     stage.KeyWentDown();
                     break;
 
@@ -137,13 +145,13 @@ sealed class InputMethodTyping
                     break;
 
                 case Gone(var why):
-                    Drop(why);
+                    GiveUp(why);
                     break;
             }
             GoOn();
         }
 
-        if (UntilDue <= TimeSpan.Zero) Drop($"it answered no key within {Patience.TotalSeconds:0.#} s");
+        if (UntilKeyDue <= TimeSpan.Zero) GiveUp($"it answered no key within {Patience.TotalSeconds:0.#} s");
     }
 
     /// <summary>Takes up the daemon once connected, or says that it cannot be reached.</summary>
@@ -153,12 +161,12 @@ sealed class InputMethodTyping
         if (done.IsCompletedSuccessfully)
         {
             (context, toldUnreachable) = (done.Result, false);
-            log.Write($"Typing through {context.Name} at {daemon.Address}");
+            log.Write($"Typing through {context.Name} at {context.Address}");
             return;
         }
 
         retryAt = clock.Now + Retry;
-        if (!toldUnreachable) log.Write($"No input method answers at {daemon.Address} ({done.Exception?.InnerException?.Message}). Keys are typed as they are.");
+        if (!toldUnreachable) log.Write($"{daemon} cannot be reached ({Sentence.Clause(done.Exception?.InnerException?.Message ?? "")}). Keys are typed as they are.");
         toldUnreachable = true;
     }
 
@@ -168,15 +176,16 @@ sealed class InputMethodTyping
         while (waiting.TryPeek(out var key) && (key.Serial == 0 || key.Taken is not null || context is null))
         {
             waiting.Dequeue();
-            if (key.Taken != true) Act(key.Event);
+            if (key.Taken != true) Act(key.Event, key.Stroke);
         }
     }
 
     /// <summary>
-    /// Gives up on the daemon, and says so once. The keys that it kept unanswered are typed as they are, and its word in the
-    /// making is settled as when the window loses the keyboard: the daemon will never finish it.
+    /// Gives up the daemon, and says so once. The keys that it kept unanswered are typed as they are, and its word in the
+    /// making is settled as when the window loses the keyboard: the daemon will never finish it, and nothing that it says
+    /// from now on is heard. It is sought again, wherever it is by then, once the time to retry has come.
     /// </summary>
-    void Drop(string why)
+    void GiveUp(string why)
     {
         if (context is null) return;
 
@@ -188,14 +197,16 @@ sealed class InputMethodTyping
     }
 
     /// <summary>A key that is the game's: the stage's own keys, and in an input the character that it types.</summary>
-    void Act(in SDL_KeyboardEvent key)
+    void Act(in SDL_KeyboardEvent key, KeyStroke? stroke)
     {
-        if (key.down) keyboard.Press(key, KeyStroke.Of(key)?.Text);
+        if (key.down) keyboard.Press(key, stroke?.Text);
     }
 
-    sealed class Waiting(SDL_KeyboardEvent key, long serial, TimeSpan due)
+    sealed class Waiting(SDL_KeyboardEvent key, KeyStroke? stroke, long serial, TimeSpan due)
     {
         public SDL_KeyboardEvent Event => key;
+
+        public KeyStroke? Stroke => stroke;
 
         /// <summary>0 for a key that was not offered.</summary>
         public long Serial => serial;

@@ -34,13 +34,14 @@ readonly record struct KeyStroke(uint Symbol, uint Code, uint Modifiers, bool Re
     static readonly Dictionary<uint, SDL_Keycode> ByName = Named.GroupBy(pair => pair.Value).ToDictionary(group => group.Key, group => group.First().Key);
 
     /// <summary>What an SDL key event is to an input method; null for a key that X has no name for here.</summary>
-    public static KeyStroke? Of(in SDL_KeyboardEvent key)
+    /// <param name="given">The symbol that X gave the key, where it is known; else it is SDL's layout that says.</param>
+    public static KeyStroke? Of(in SDL_KeyboardEvent key, uint? given = null)
     {
         var modifiers = ModifiersOf(key.mod);
         var own = OwnModifier(key.key);
         modifiers = key.down ? modifiers & ~own : modifiers | own;
 
-        var symbol = Named.TryGetValue(key.key, out var named) ? named : SymbolOf(SDL_GetKeyFromScancode(key.scancode, key.mod & Level, false));
+        var symbol = Named.TryGetValue(key.key, out var named) ? named : given ?? SymbolOf(SDL_GetKeyFromScancode(key.scancode, key.mod & Level, false));
         if (symbol == 0) return null;
         return new(symbol, key.raw, modifiers, !key.down, (uint)(key.timestamp / 1_000_000));
     }

@@ -12,10 +12,10 @@ sealed record Committed(string Text) : News;
 sealed record Composing(string Text, int Caret, int Marked = -1) : News;
 
 /// <summary>
-/// It has done with the word that it was composing, having been told to drop it or lost the focus. Some type the word as they
-/// drop it; anything after this is new.
+/// It has done with the word that it was composing, having been told to give it up or lost the focus. Some type the word as
+/// they give it up; anything after this is new.
 /// </summary>
-sealed record Dropped : News;
+sealed record Cleared : News;
 
 /// <summary>A key that it hands back to be acted on as though it had never seen it.</summary>
 sealed record Forwarded(KeyStroke Key) : News;

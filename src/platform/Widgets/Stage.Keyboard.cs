@@ -31,7 +31,7 @@ public sealed partial class Stage
 
         // Keys pressed while a box lies over the inputs compose a word that nothing shows. The input method is told to drop
         // it at once, and its commit of it is kept from the input that has the keyboard next.
-        if (composition != "" && Focus is null) (settledComposition, Settled) = (composition, true);
+        if (composition != "" && Focus is null) (settledComposition, settled) = (composition, true);
         else if (composition != "") settledComposition = "";
         Focus?.Compose(composition, composition.EnumerateRunes().Take(caret).Sum(rune => rune.Utf16SequenceLength));
         Changed();

@@ -26,8 +26,8 @@ public sealed partial class Stage(ITextMetrics metrics)
     /// <summary>Set whenever something may look different; the window paints and clears it.</summary>
     public bool NeedsPaint { get; set; } = true;
 
-    /// <summary>Set whenever the stage ended a composition itself; the window has the input method start afresh, and clears it.</summary>
-    public bool Settled { get; set; }
+    /// <summary>Set whenever the stage ended a composition itself, for the window to have the input method start afresh.</summary>
+    bool settled;
 
     /// <summary>The input that typing goes to. It has the keyboard only while its layer is in front.</summary>
     public TextInput? Focus
@@ -38,6 +38,14 @@ public sealed partial class Stage(ITextMetrics metrics)
             if (value != lastFocused) Settle(lastFocused);
             lastFocused = value;
         }
+    }
+
+    /// <summary>Whether the stage ended a composition itself since this was last asked.</summary>
+    public bool TakeSettled()
+    {
+        var ended = settled;
+        settled = false;
+        return ended;
     }
 
     /// <summary>To be called after the tree was changed by anything but a tap or a key, such as a delayed call.</summary>
@@ -54,7 +62,7 @@ public sealed partial class Stage(ITextMetrics metrics)
     {
         if (input is not { Composition: not "" }) return;
         settledComposition = input.SettleComposition();
-        Settled = true;
+        settled = true;
     }
 
     /// <summary>Unfolds a dropdown's options on a layer of their own, below it where there is room.</summary>

@@ -55,7 +55,7 @@ public static class Exchanges
         var codes = KeyCodes(display);
         var machine = new Surroundings(method.Environment);
         var daemon = Daemon.Named(machine) ?? throw new InvalidOperationException("The daemon is not there to be reached.");
-        using var context = await daemon.OpenAsync(display.Name, () => { });
+        using var context = await daemon.OpenAsync(display.Name, () => { }, TimeSpan.FromSeconds(5));
         context.FocusIn();
         await Task.Delay(Answering);
         while (context.TryRead(out _)) { }
@@ -103,14 +103,16 @@ public static class Exchanges
     /// <summary>This machine, but for the variables that reach the daemon.</summary>
     sealed class Surroundings((string Name, string Value)[] variables) : Daemon.IMachine
     {
+        readonly Desktop.ThisMachine machine = new();
+
         public string? Variable(string name) => variables.LastOrDefault(variable => variable.Name == name).Value ?? Environment.GetEnvironmentVariable(name);
 
-        public string? Read(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+        public string? Read(string path) => machine.Read(path);
 
-        public bool Exists(string path) => File.Exists(path);
+        public bool Exists(string path) => machine.Exists(path);
 
-        public bool IsRunning(int process) => Directory.Exists($"/proc/{process}");
+        public bool IsRunning(int process) => machine.IsRunning(process);
 
-        public bool Runs(string program) => true;
+        public IEnumerable<Func<string, string?>> EnvironmentsOf(string program) => machine.EnvironmentsOf(program);
     }
 }
