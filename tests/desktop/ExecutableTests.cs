@@ -104,12 +104,14 @@ public sealed class ExecutableTests : IDisposable
         Press("d");
         hand.TapAnywhere();
         hand.Tap("storyChoice", "0");
-        foreach (var (input, keys, name) in new[] { ("dynastyName", "d t", "大唐"), ("kingName", "l m", "李明"), ("titleName", "y h q", "永和q"), ("sonName", "l i", "li") })
+        // A typing tool types 宇宙 by lending spare key codes the characters' symbols for a moment; the daemon leaves them.
+        foreach (var (input, keys, name) in new[] { ("dynastyName", "d t", "大唐"), ("kingName", "l m", "李明"), ("sonName", "宇宙", "宇宙"), ("titleName", "y h q", "永和q") })
         {
             hand.Click(hand.Twin.Shown<TextInput>(input).Area.Centre);
             hand.Twin.Stage.KeyPressed(Key.SelectAll);
             hand.Twin.Stage.Type(name);
-            foreach (var key in keys.Split(' ')) Press(key);
+            if (keys == name) TypeAsATool(name);
+            else foreach (var key in keys.Split(' ')) Press(key);
         }
         hand.Tap("next", "3", "30", "77", "1", "0");
         hand.TapAnywhere();
@@ -118,8 +120,18 @@ public sealed class ExecutableTests : IDisposable
         var reader = new HeadlessGame(TestContent.Raw, new SeededChance(1), Data.InMemory());
         Assert.True(reader.UI.LoadGame("0"));
         var king = reader.Game.king;
-        Assert.Equal(("大唐", "李明", "永和q", "li"), (king.dynastyName, king.name, king.title, reader.Game.child[1 - king.relatedChildId].name));
-        lock (daemon.Calls) Assert.Equal("FocusIn", daemon.Calls.First(call => call.StartsWith("ProcessKeyEvent", StringComparison.Ordinal) || call == "FocusIn"));
+        Assert.Equal(("大唐", "李明", "永和q", "宇宙"), (king.dynastyName, king.name, king.title, reader.Game.child[1 - king.relatedChildId].name));
+        lock (daemon.Calls)
+        {
+            Assert.Equal("FocusIn", daemon.Calls.First(call => call.StartsWith("ProcessKeyEvent", StringComparison.Ordinal) || call == "FocusIn"));
+            Assert.Contains(daemon.Calls, call => call.StartsWith($"ProcessKeyEvent {0x0100_5B87} ", StringComparison.Ordinal));
+        }
+
+        void TypeAsATool(string text)
+        {
+            game.WaitUntilIdle();
+            display.Xdotool("type", "--delay", "100", text);
+        }
 
         void Press(string key)
         {
