@@ -5,7 +5,7 @@ using Vermilion.Platform;
 
 namespace Vermilion.Tests.Desktop;
 
-/// <summary>The real executable typing names in its window through an input method's daemon.</summary>
+/// <summary>The real executable typing names in its window through an input method's daemon, and leaving X's own way to it alone.</summary>
 public sealed class WindowTypingTests : IDisposable
 {
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("vermilion-");
@@ -17,7 +17,8 @@ public sealed class WindowTypingTests : IDisposable
     /// <summary>
     /// An input method on a bus of its own spells the names, a key at a time, and is told of the keys only while an input for
     /// names has the keyboard. At the era name it stops answering: after a while the game gives it up, types the kept key as
-    /// it is, and goes on with plain keys, or with the daemon again, which keeps them as long and is given up again.
+    /// it is, and goes on with plain keys, or with the daemon again, which keeps them as long and is given up again. X is
+    /// never asked for the input method that XMODIFIERS names, which would hear the keys too.
     /// </summary>
     [LinuxFact]
     public async Task ANameIsSpelledThroughAnInputMethodOnItsBusAndOneThatStopsAnsweringIsGivenUp()
@@ -39,6 +40,7 @@ public sealed class WindowTypingTests : IDisposable
                 return true;
             });
         using var display = new VirtualDisplay();
+        using var xim = new XimServer(display, "ibus");
         using var game = new GameProcess(display, home.FullName, command: null, ("IBUS_ADDRESS", bus.Address), ("XMODIFIERS", "@im=ibus"));
         game.WaitForWindow();
         var hand = new WindowHand(TestContent.Raw, game, display, new MemoryFolder());
@@ -69,6 +71,7 @@ public sealed class WindowTypingTests : IDisposable
             Assert.Equal("FocusIn", daemon.Calls.First(call => call.StartsWith("ProcessKeyEvent", StringComparison.Ordinal) || call == "FocusIn"));
             Assert.Contains(daemon.Calls, call => call.StartsWith($"ProcessKeyEvent {0x0100_5B87} ", StringComparison.Ordinal));
         }
+        Assert.Equal(0, xim.Asked);
 
         void TypeAsATool(string text)
         {
@@ -82,5 +85,19 @@ public sealed class WindowTypingTests : IDisposable
             display.Xdotool("key", key);
             if (key == "q") Thread.Sleep(InputMethodTyping.Patience);
         }
+    }
+
+    /// <summary>
+    /// Where no daemon is to be reached, the game leaves typing to X, which asks the input method that XMODIFIERS names: the
+    /// server that the other tests count on being left alone is seen when it is not.
+    /// </summary>
+    [LinuxFact]
+    public void WithoutADaemonToReachXsInputMethodIsAsked()
+    {
+        using var display = new VirtualDisplay();
+        using var xim = new XimServer(display, "ibus");
+        using var game = new GameProcess(display, home.FullName, command: null,
+            ("XMODIFIERS", "@im=ibus"), ("SDL_IM_MODULE", ""), ("IBUS_ADDRESS", ""), ("HOME", home.FullName), ("XDG_CONFIG_HOME", home.FullName));
+        game.WaitUntil(() => xim.Asked > 0, "the game to ask X's input method");
     }
 }
