@@ -1,8 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Diagnostics;
-using Tmds.DBus.Protocol;
 using Vermilion.Bench;
-using Vermilion.Desktop.Typing;
 using Vermilion.Platform;
 using Vermilion.Tests.Persistence;
 
@@ -69,76 +67,6 @@ public sealed class ExecutableTests : IDisposable
         var reader = new HeadlessGame(TestContent.Raw, new SeededChance(1), Data);
         Assert.True(reader.UI.LoadGame("2"));
         Assert.Equal(("大夏朝2世李明\n永和1年夏", 6), (reader.Game.king.panelTitle, reader.Game.king.actionPt));
-    }
-
-    /// <summary>
-    /// An input method on a bus of its own spells the names, a key at a time, and is told of the keys only while an input for
-    /// names has the keyboard. At the era name it stops answering: after a while the game gives it up, types the kept key as
-    /// it is, and goes on with plain keys, or with the daemon again, which keeps them as long and is given up again.
-    /// </summary>
-    [LinuxFact]
-    public async Task ANameIsSpelledThroughAnInputMethodOnItsBusAndOneThatStopsAnsweringIsGivenUp()
-    {
-        var words = new Dictionary<uint, string> { ['d'] = "大", ['t'] = "唐", ['l'] = "李", ['m'] = "明", ['y'] = "永", ['h'] = "和" };
-        var stopped = false;
-        using var bus = new PrivateBus();
-        using var daemon = await StandIn.StartAsync(bus.Address, "org.freedesktop.IBus", "/org/freedesktop/IBus", "/org/freedesktop/IBus/InputContext_1",
-            "org.freedesktop.IBus.InputContext", (call, emit) =>
-            {
-                if (call.MemberAsString != "ProcessKeyEvent") return true;
-                var body = call.GetBodyReader();
-                var (symbol, _, state) = (body.ReadUInt32(), body.ReadUInt32(), body.ReadUInt32());
-                // From q on it answers no key at all.
-                stopped |= symbol == 'q';
-                if (stopped) return null;
-                if ((state & 1 << 30) != 0 || !words.TryGetValue(symbol, out var word)) return false;
-                emit("CommitText", "v", (ref MessageWriter text) => BusContextTests.IbusText(ref text, word));
-                return true;
-            });
-        using var display = new VirtualDisplay();
-        using var game = new GameProcess(display, home.FullName, command: null, ("IBUS_ADDRESS", bus.Address), ("XMODIFIERS", "@im=ibus"));
-        game.WaitForWindow();
-        var hand = new WindowHand(TestContent.Raw, game, display, new MemoryFolder());
-
-        // Nothing on the title screen has a use for letters, and the input method never hears them.
-        Press("d");
-        hand.TapAnywhere();
-        hand.Tap("storyChoice", "0");
-        // A typing tool types 宇宙 by lending spare key codes the characters' symbols for a moment; the daemon leaves them.
-        foreach (var (input, keys, name) in new[] { ("dynastyName", "d t", "大唐"), ("kingName", "l m", "李明"), ("sonName", "宇宙", "宇宙"), ("titleName", "y h q", "永和q") })
-        {
-            hand.Click(hand.Twin.Shown<TextInput>(input).Area.Centre);
-            hand.Twin.Stage.KeyPressed(Key.SelectAll);
-            hand.Twin.Stage.Type(name);
-            if (keys == name) TypeAsATool(name);
-            else foreach (var key in keys.Split(' ')) Press(key);
-        }
-        hand.Tap("next", "3", "30", "77", "1", "0");
-        hand.TapAnywhere();
-        game.WaitUntil(() => Data.Exists("/Save0"), "the first autosave");
-
-        var reader = new HeadlessGame(TestContent.Raw, new SeededChance(1), Data.InMemory());
-        Assert.True(reader.UI.LoadGame("0"));
-        var king = reader.Game.king;
-        Assert.Equal(("大唐", "李明", "永和q", "宇宙"), (king.dynastyName, king.name, king.title, reader.Game.child[1 - king.relatedChildId].name));
-        lock (daemon.Calls)
-        {
-            Assert.Equal("FocusIn", daemon.Calls.First(call => call.StartsWith("ProcessKeyEvent", StringComparison.Ordinal) || call == "FocusIn"));
-            Assert.Contains(daemon.Calls, call => call.StartsWith($"ProcessKeyEvent {0x0100_5B87} ", StringComparison.Ordinal));
-        }
-
-        void TypeAsATool(string text)
-        {
-            game.WaitUntilIdle();
-            display.Xdotool("type", "--delay", "100", text);
-        }
-
-        void Press(string key)
-        {
-            game.WaitUntilIdle();
-            display.Xdotool("key", key);
-            if (key == "q") Thread.Sleep(InputMethodTyping.Patience);
-        }
     }
 
     [LinuxFact]

@@ -1,0 +1,222 @@
+using System.Diagnostics;
+using Tmds.DBus.Protocol;
+using Vermilion.Bench;
+using Vermilion.Desktop;
+using Vermilion.Desktop.Typing;
+using Vermilion.Platform;
+
+namespace Vermilion.Tests.Desktop;
+
+/// <summary>The real executable typing names in its window through an input method's daemon, and leaving X's own way to it alone.</summary>
+public sealed class WindowTypingTests : IDisposable
+{
+    readonly DirectoryInfo home = Directory.CreateTempSubdirectory("vermilion-");
+
+    DataFolder Data => new(Path.Combine(home.FullName, "Vermilion"));
+
+    public void Dispose() => home.Delete(recursive: true);
+
+    /// <summary>
+    /// An input method on a bus of its own spells the names, a key at a time, and is told of the keys only while an input for
+    /// names has the keyboard. At the era name it stops answering: after a while the game gives it up, types the kept key as
+    /// it is, and goes on with plain keys, or with the daemon again, which keeps them as long and is given up again. X is
+    /// never asked for the input method that XMODIFIERS names, which would hear the keys too.
+    /// </summary>
+    [LinuxFact]
+    public async Task ANameIsSpelledThroughAnInputMethodOnItsBusAndOneThatStopsAnsweringIsGivenUp()
+    {
+        var words = new Dictionary<uint, string> { ['d'] = "大", ['t'] = "唐", ['l'] = "李", ['m'] = "明", ['y'] = "永", ['h'] = "和" };
+        var stopped = false;
+        using var bus = new PrivateBus();
+        using var daemon = await StandIn.StartAsync(bus.Address, "org.freedesktop.IBus", "/org/freedesktop/IBus", "/org/freedesktop/IBus/InputContext_1",
+            "org.freedesktop.IBus.InputContext", (call, emit) =>
+            {
+                if (call.MemberAsString != "ProcessKeyEvent") return true;
+                var body = call.GetBodyReader();
+                var (symbol, _, state) = (body.ReadUInt32(), body.ReadUInt32(), body.ReadUInt32());
+                // From q on it answers no key at all.
+                stopped |= symbol == 'q';
+                if (stopped) return null;
+                if ((state & 1 << 30) != 0 || !words.TryGetValue(symbol, out var word)) return false;
+                emit("CommitText", "v", (ref MessageWriter text) => BusContextTests.IbusText(ref text, word));
+                return true;
+            });
+        using var display = new VirtualDisplay();
+        using var xim = new XimServer(display, "ibus");
+        using var game = new GameProcess(display, home.FullName, command: null, ("IBUS_ADDRESS", bus.Address), ("XMODIFIERS", "@im=ibus"));
+        game.WaitForWindow();
+        var hand = new WindowHand(TestContent.Raw, game, display, new MemoryFolder());
+
+        // Nothing on the title screen has a use for letters, and the input method never hears them.
+        Press("d");
+        hand.TapAnywhere();
+        hand.Tap("storyChoice", "0");
+        // A typing tool types 宇宙 by lending spare key codes the characters' symbols for a moment; the daemon leaves them.
+        foreach (var (input, keys, name) in new[] { ("dynastyName", "d t", "大唐"), ("kingName", "l m", "李明"), ("sonName", "宇宙", "宇宙"), ("titleName", "y h q", "永和q") })
+        {
+            hand.Click(hand.Twin.Shown<TextInput>(input).Area.Centre);
+            hand.Twin.Stage.KeyPressed(Key.SelectAll);
+            hand.Twin.Stage.Type(name);
+            if (keys == name) TypeAsATool(name);
+            else foreach (var key in keys.Split(' ')) Press(key);
+        }
+        hand.Tap("next", "3", "30", "77", "1", "0");
+        hand.TapAnywhere();
+        game.WaitUntil(() => Data.Exists("/Save0"), "the first autosave");
+
+        var reader = new HeadlessGame(TestContent.Raw, new SeededChance(1), Data.InMemory());
+        Assert.True(reader.UI.LoadGame("0"));
+        var king = reader.Game.king;
+        Assert.Equal(("大唐", "李明", "永和q", "宇宙"), (king.dynastyName, king.name, king.title, reader.Game.child[1 - king.relatedChildId].name));
+        lock (daemon.Calls)
+        {
+            Assert.Equal("FocusIn", daemon.Calls.First(call => call.StartsWith("ProcessKeyEvent", StringComparison.Ordinal) || call == "FocusIn"));
+            Assert.Contains(daemon.Calls, call => call.StartsWith($"ProcessKeyEvent {0x0100_5B87} ", StringComparison.Ordinal));
+        }
+        Assert.Equal(0, xim.Asked);
+
+        void TypeAsATool(string text)
+        {
+            game.WaitUntilIdle();
+            display.Xdotool("type", "--delay", "100", text);
+        }
+
+        void Press(string key)
+        {
+            game.WaitUntilIdle();
+            display.Xdotool("key", key);
+            if (key == "q") Thread.Sleep(InputMethodTyping.Patience);
+        }
+    }
+
+    /// <summary>
+    /// A Wayland session whose compositor SDL cannot use gives the game an X window, and Fcitx 5 on the session bus spells the
+    /// names there, committing words for some keys and leaving others, which are typed as they are in their turn. It is told
+    /// where the caret stands on the screen, the window's own place counted, so that its candidates stand beside the name.
+    /// X is never asked for the input method that XMODIFIERS names.
+    /// </summary>
+    [LinuxFact]
+    public async Task UnderAWaylandSessionAnXWindowSpellsNamesThroughFcitxAndTellsItWhereTheCaretIs()
+    {
+        var words = new Dictionary<uint, string> { ['d'] = "大", ['t'] = "唐", ['l'] = "李", ['m'] = "明", ['y'] = "永", ['h'] = "和", ['z'] = "治" };
+        using var bus = new PrivateBus();
+        using var daemon = await StandIn.StartAsync(bus.Address, "org.fcitx.Fcitx5", "/org/freedesktop/portal/inputmethod", "/org/freedesktop/portal/inputcontext/1",
+            "org.fcitx.Fcitx.InputContext1", (call, emit) =>
+            {
+                if (call.MemberAsString != "ProcessKeyEvent") return true;
+                var body = call.GetBodyReader();
+                var (symbol, _, _, released) = (body.ReadUInt32(), body.ReadUInt32(), body.ReadUInt32(), body.ReadBool());
+                if (released || !words.TryGetValue(symbol, out var word)) return false;
+                emit("CommitString", "s", (ref MessageWriter text) => text.WriteString(word));
+                return true;
+            });
+        using var fcitx5 = new Impostor(home, "fcitx5", ("DBUS_SESSION_BUS_ADDRESS", bus.Address));
+        using var display = new VirtualDisplay();
+        using var xim = new XimServer(display, "fcitx");
+        // The Wayland display's socket would be where XDG_RUNTIME_DIR says, which the game is not given: SDL takes X.
+        using var game = new GameProcess(display, home.FullName, command: null, ("XMODIFIERS", "@im=fcitx"), ("DBUS_SESSION_BUS_ADDRESS", bus.Address),
+            ("XDG_SESSION_TYPE", "wayland"), ("WAYLAND_DISPLAY", "wayland-0"));
+        game.WaitForWindow();
+        var window = display.Xdotool("search", "--onlyvisible", "--pid", game.Process.Id.Text());
+        var hand = new WindowHand(TestContent.Raw, game, display, new MemoryFolder());
+        hand.TapAnywhere();
+        hand.Tap("storyChoice", "0");
+
+        // The window stands away from the corner of the screen while the first name is spelled.
+        var dynasty = Focus("dynastyName", "大唐");
+        display.Xdotool("windowmove", "--sync", window, "56", "40");
+        Press("d t");
+        AssertToldOfTheCaret(dynasty);
+        display.Xdotool("windowmove", "--sync", window, "0", "0");
+
+        foreach (var (input, keys, name) in new[] { ("kingName", "l x m", "李x明"), ("titleName", "y h", "永和"), ("sonName", "l z", "李治") })
+        {
+            Focus(input, name);
+            Press(keys);
+        }
+        hand.Tap("next", "3", "30", "77", "1", "0");
+        hand.TapAnywhere();
+        game.WaitUntil(() => Data.Exists("/Save0"), "the first autosave");
+        hand.Tap("gameSystem", "quit");
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+
+        var reader = new HeadlessGame(TestContent.Raw, new SeededChance(1), Data.InMemory());
+        Assert.True(reader.UI.LoadGame("0"));
+        var king = reader.Game.king;
+        Assert.Equal(("大唐", "李x明", "永和", "李治"), (king.dynastyName, king.name, king.title, reader.Game.child[1 - king.relatedChildId].name));
+        Assert.Contains($"Typing through Fcitx 5 at {bus.Address}", game.Process.StandardOutput.ReadToEnd());
+        Assert.Equal(0, xim.Asked);
+
+        TextInput Focus(string input, string name)
+        {
+            var shown = hand.Twin.Shown<TextInput>(input);
+            hand.Click(shown.Area.Centre);
+            hand.Twin.Stage.KeyPressed(Key.SelectAll);
+            hand.Twin.Stage.Type(name);
+            return shown;
+        }
+
+        void Press(string keys)
+        {
+            foreach (var key in keys.Split(' '))
+            {
+                game.WaitUntilIdle();
+                display.Xdotool("key", key);
+            }
+            game.WaitUntilIdle();
+        }
+
+        // One wide and as high as the input, at the caret after what was typed, on the screen; each number less than a pixel away, for rounding.
+        void AssertToldOfTheCaret(TextInput input)
+        {
+            var place = display.Xdotool("getwindowgeometry", "--shell", window).Split('\n').Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => pair[1]);
+            var (left, top) = (Numbers.Parse(place["X"]), Numbers.Parse(place["Y"]));
+            var caret = Viewport.Fit(Window.OpeningWidth, Window.OpeningHeight)
+                .ToPixels(new(input.XOf(input.Caret, hand.Twin.Stage.Metrics), input.Area.Y, 0, input.Area.Height));
+            double[] expected = [left + (double)caret.X, top + (double)caret.Y, 1, caret.Height];
+
+            string? told;
+            lock (daemon.Calls) told = daemon.Calls.LastOrDefault(call => call.StartsWith("SetCursorRect ", StringComparison.Ordinal));
+            var numbers = told?.Split(' ')[1..].Select(Numbers.Parse).ToArray() ?? [];
+            Assert.True(numbers.Length == 4 && numbers.Zip(expected).All(pair => Math.Abs(pair.First - pair.Second) < 1),
+                $"The daemon was told {told ?? "nothing"}, with the caret at {string.Join(' ', expected.Select(number => Numbers.TextOf(number)))}.");
+        }
+    }
+
+    /// <summary>
+    /// Where no daemon is to be reached, the game leaves typing to X, which asks the input method that XMODIFIERS names: the
+    /// server that the other tests count on being left alone is seen when it is not.
+    /// </summary>
+    [LinuxFact]
+    public void WithoutADaemonToReachXsInputMethodIsAsked()
+    {
+        using var display = new VirtualDisplay();
+        using var xim = new XimServer(display, "ibus");
+        using var game = new GameProcess(display, home.FullName, command: null,
+            ("XMODIFIERS", "@im=ibus"), ("SDL_IM_MODULE", ""), ("IBUS_ADDRESS", ""), ("HOME", home.FullName), ("XDG_CONFIG_HOME", home.FullName));
+        game.WaitUntil(() => xim.Asked > 0, "the game to ask X's input method");
+    }
+}
+
+/// <summary>A process that only sleeps, under the name of a program that the game looks for among those running.</summary>
+sealed class Impostor : IDisposable
+{
+    readonly Process process;
+
+    public Impostor(DirectoryInfo folder, string program, params (string Name, string Value)[] environment)
+    {
+        var path = Path.Combine(folder.FullName, program);
+        File.Copy("/bin/sleep", path);
+        var start = new ProcessStartInfo(path, "600");
+        foreach (var (name, value) in environment) start.Environment[name] = value;
+        process = Process.Start(start)!;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
