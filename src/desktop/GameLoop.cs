@@ -116,6 +116,11 @@ sealed unsafe class GameLoop
                 stage.NeedsPaint = true;
                 break;
 
+            // The caret on the screen moves with the window, though nothing in it changed.
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED:
+                typing?.WindowMoved();
+                break;
+
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 stage.PointerLeft();
                 break;

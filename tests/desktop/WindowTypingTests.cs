@@ -127,6 +127,11 @@ public sealed class WindowTypingTests : IDisposable
         display.Xdotool("windowmove", "--sync", window, "56", "40");
         Press("d t");
         AssertToldOfTheCaret(dynasty);
+
+        // Moved with nothing else changed, it is told again.
+        display.Xdotool("windowmove", "--sync", window, "60", "44");
+        game.WaitUntilIdle();
+        AssertToldOfTheCaret(dynasty);
         display.Xdotool("windowmove", "--sync", window, "0", "0");
 
         foreach (var (input, keys, name) in new[] { ("kingName", "l x m", "李x明"), ("titleName", "y h", "永和"), ("sonName", "l z", "李治") })

@@ -115,6 +115,9 @@ sealed class InputMethodTyping
         }
     }
 
+    /// <summary>The window moved, and the caret on the screen with it: the daemon is told afresh where it stands.</summary>
+    public void WindowMoved() => cursor = null;
+
     /// <summary>Acts on what the daemon said, and gives it up if it has kept a key too long.</summary>
     public void Hear()
     {
