@@ -192,6 +192,37 @@ public class InputMethodTypingTests
         Assert.Collection(log.Lines, line => Assert.Contains("no such name 1", line), line => Assert.StartsWith("Typing through", line));
     }
 
+    /// <summary>A daemon that is gone is sought again, wherever it is by then, once the time to retry comes while a name is typed; not before.</summary>
+    [Fact]
+    public void ADaemonThatIsGoneIsSoughtAgainWhenTheTimeToRetryComes()
+    {
+        var (first, second, tries) = (new ScriptedDaemon(), new ScriptedDaemon(), 0);
+        var typing = new InputMethodTyping("IBus", () => Task.FromResult<IInputContext>(++tries == 1 ? first : second), stage, new Keyboard(stage), clock, log);
+        typing.Connect();
+        typing.Hear();
+        Follow(typing);
+
+        first.Say(new Gone("the connection closed"));
+        typing.Hear();
+        Follow(typing);
+        Assert.Equal(InputMethodTyping.Retry, typing.UntilDue);
+        clock.Advance(InputMethodTyping.Retry - TimeSpan.FromMilliseconds(1));
+        Follow(typing);
+        Assert.Equal((1, TimeSpan.FromMilliseconds(1)), (tries, typing.UntilDue));
+
+        clock.Advance(TimeSpan.FromMilliseconds(1));
+        Follow(typing);
+        typing.Hear();
+        Follow(typing);
+        Press(typing, Key("x"));
+        second.Say(new Composing("李", 1));
+        typing.Hear();
+
+        Assert.Equal(2, tries);
+        Assert.Equal(["in", "cursor 0 100 1 30", "x"], second.Calls);
+        Assert.Equal("李", name.Composition);
+    }
+
     /// <summary>A key by xdotool's name for it, on a US keyboard.</summary>
     static SDL_KeyboardEvent Key(string name, bool down = true, bool repeat = false)
     {
@@ -237,8 +268,7 @@ public class InputMethodTypingTests
         Press(typing, Key(key, down: false));
     }
 
-    void Follow()
-    {
-        typing.Follow(stage.Focus, stage.TakeSettled(), input => (0, (int)input.Area.Y, 1, 30));
-    }
+    void Follow() => Follow(typing);
+
+    void Follow(InputMethodTyping typing) => typing.Follow(stage.Focus, stage.TakeSettled(), input => (0, (int)input.Area.Y, 1, 30));
 }
