@@ -83,6 +83,26 @@ public sealed class FollowingTests
         Assert.Empty(second.Calls);
     }
 
+    /// <summary>The name may pass to a second Fcitx 5 while the first makes the context, before the game watches the name.</summary>
+    [LinuxFact]
+    public async Task FcitxWhoseNameIsTakenAsTheContextIsMadeIsNotTakenUp()
+    {
+        using var bus = new PrivateBus();
+        using var first = await StandIn.StartAsync("Fcitx 5", bus.Address);
+        StandIn? second = null;
+        first.Making = () => second = StandIn.StartAsync("Fcitx 5", bus.Address).GetAwaiter().GetResult();
+        try
+        {
+            var failure = await Assert.ThrowsAsync<InvalidOperationException>(() => BusContext.OpenAsync(StandIn.Opening("Fcitx 5", bus.Address), ear.Wake, Patience));
+
+            Assert.Contains("another process took", failure.Message);
+        }
+        finally
+        {
+            second?.Dispose();
+        }
+    }
+
     /// <summary>A bus that knows how to start Fcitx 5 would start it, with the bus's settings, for a call that let it.</summary>
     [LinuxFact]
     public async Task ABusThatCouldStartFcitxIsNotMadeTo()

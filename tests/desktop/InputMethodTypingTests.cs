@@ -88,7 +88,7 @@ public class InputMethodTypingTests
     }
 
     [Fact]
-    public void ADaemonThatStopsAnsweringIsDroppedOnceAndTheKeysItKeptAreTypedAsTheyAre()
+    public void ADaemonThatStopsAnsweringIsGivenUpOnceAndTheKeysItKeptAreTypedAsTheyAre()
     {
         Tap("a");
         Tap("b");
@@ -135,7 +135,7 @@ public class InputMethodTypingTests
     }
 
     [Fact]
-    public void AWordThatTheStageSettlesIsDroppedByTheDaemonToo()
+    public void AWordThatTheStageSettlesIsGivenUpByTheDaemonToo()
     {
         var panel = name.Lineage.OfType<Layer>().First();
         panel.Add(new Button { Name = "next", Bounds = new(300, 300, 100, 40), Click = () => { } });
@@ -148,7 +148,7 @@ public class InputMethodTypingTests
 
         Assert.Equal("reset", daemon.Calls[^1]);
 
-        // A key goes down before the daemon's answer to the reset, which types the word that it drops, as some do. The same
+        // A key goes down before the daemon's answer to the reset, which types the word that it gives up, as some do. The same
         // word spelled again after it is the player's.
         Tap("x");
         daemon.Say(new Committed("李"));

@@ -111,6 +111,9 @@ sealed class StandIn : IDisposable
     /// <summary>The context's object and its interface.</summary>
     public (string Path, string Interface) Context => (contextPath, contextInterface);
 
+    /// <summary>Done as it makes the context, before it answers.</summary>
+    public Action? Making { get; set; }
+
     /// <summary>Who made the context: the game's name on the bus.</summary>
     public string? Caller { get; private set; }
 
@@ -176,6 +179,7 @@ sealed class StandIn : IDisposable
         if (request.MemberAsString == "CreateInputContext")
         {
             Caller = request.SenderAsString;
+            Making?.Invoke();
             using var reply = call.CreateReplyWriter(request.SignatureAsString == "s" ? "o" : "oay");
             reply.WriteObjectPath(contextPath);
             if (request.SignatureAsString != "s") reply.WriteArray(new byte[16]);

@@ -67,12 +67,15 @@ abstract class BusContext : IInputContext
         try
         {
             await connection.ConnectAsync();
-            var owner = await connection.CallMethodAsync(Message(connection, Bus, BusPath, Bus, "GetNameOwner", "s",
-                (ref MessageWriter arguments) => arguments.WriteString(opening.Service)), (reply, _) => reply.GetBodyReader().ReadString());
+            var owner = await OwnerAsync(connection, opening.Service);
             var path = await connection.CallMethodAsync(opening.Create(connection, owner), (reply, _) => reply.GetBodyReader().ReadObjectPathAsString());
 
             var context = opening.Make(connection, owner, path, wake);
             await context.ListenAsync();
+
+            // The name may have passed to another process before the context watched it.
+            if (opening.Shared && await OwnerAsync(connection, opening.Service) != owner)
+                throw new InvalidOperationException($"another process took {opening.Service} as the context was made");
             context.Begin();
             if (Interlocked.Exchange(ref settled, 1) != 0) throw new OperationCanceledException();
             return context;
@@ -84,6 +87,11 @@ abstract class BusContext : IInputContext
             throw;
         }
     }
+
+    /// <summary>Who on the bus owns the daemon's name; an error where nobody does.</summary>
+    static Task<string> OwnerAsync(DBusConnection connection, string service) =>
+        connection.CallMethodAsync(Message(connection, Bus, BusPath, Bus, "GetNameOwner", "s", (ref MessageWriter arguments) => arguments.WriteString(service)),
+            (reply, _) => reply.GetBodyReader().ReadString());
 
     public void FocusIn() => Call("FocusIn");
 
