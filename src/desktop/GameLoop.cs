@@ -46,7 +46,7 @@ sealed unsafe class GameLoop
     static Task<IInputContext> Connect(Daemon daemon)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
-        var connecting = Task.Run(() => daemon.OpenAsync(display, Window.Wake, InputMethodTyping.Retry));
+        var connecting = Task.Run(() => daemon.OpenAsync(display, Window.Wake, InputMethodTyping.TimeToReach));
         connecting.ContinueWith(_ => Window.Wake(), TaskScheduler.Default);
         return connecting;
     }
@@ -94,6 +94,8 @@ sealed unsafe class GameLoop
 
     void Handle(in SDL_Event e)
     {
+        // Every key that SDL hands on is matched with what X said of it, those that the game leaves aside too.
+        var given = typing is not null && e.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP ? XKeySymbols.Of(e.key) : null;
         if (e.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP && !keyboard.Track(e.key)) return;
 
         switch (e.Type)
@@ -142,7 +144,7 @@ sealed unsafe class GameLoop
                 break;
 
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when typing is not null:
-                typing.Press(e.key, KeyStroke.Of(e.key, XKeySymbols.Of(e.key)));
+                typing.Press(e.key, KeyStroke.Of(e.key, given));
                 break;
 
             // Where SDL's text input is off, as in an input for numbers, the key types its own character.

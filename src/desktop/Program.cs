@@ -51,7 +51,7 @@ public static class Program
         try
         {
             var daemon = naming.Result;
-            using var window = new Window(keepXimClosed: daemon is not null);
+            using var window = new Window(daemon?.Module);
             window.Present((canvas, _, _) => canvas.Clear(Palette.Silk));
             background.GetAwaiter().GetResult();
             using (icon.Result) window.SetIcon(icon.Result);

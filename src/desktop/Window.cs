@@ -23,14 +23,19 @@ public sealed unsafe class Window : IDisposable
 
     readonly SDL_Window* window;
 
-    /// <param name="keepXimClosed">
-    /// Whether an input method's daemon is to be reached directly, should the window be X's. X's own way to input methods is
-    /// then kept closed, so that no key reaches the daemon twice, and no call through it can leave the window waiting for an
-    /// answer that never comes. It concerns X alone: a Wayland window loses nothing by it.
+    /// <param name="daemon">
+    /// The input method's daemon that is to be reached directly, should the window be X's, by SDL_IM_MODULE's name for it. X's
+    /// own way to input methods is then kept closed, so that no key reaches the daemon twice, and no call through it can leave
+    /// the window waiting for an answer that never comes. A Wayland window whose compositor has no protocol for input methods
+    /// has SDL reach the daemon itself, by the name that SDL_IM_MODULE gives, else by XMODIFIERS: the first is given.
     /// </param>
-    public Window(bool keepXimClosed = false)
+    public Window(string? daemon = null)
     {
-        if (keepXimClosed) SDL_setenv_unsafe("XMODIFIERS", "@im=none", 1);
+        if (daemon is not null)
+        {
+            SDL_setenv_unsafe("XMODIFIERS", "@im=none", 1);
+            SDL_setenv_unsafe("SDL_IM_MODULE", daemon, 0);
+        }
         SDL_SetHint(SDL_HINT_APP_NAME, "Vermilion");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -111,7 +116,7 @@ public sealed unsafe class Window : IDisposable
         int Points(float inPixels) => (int)(inPixels / Density);
     }
 
-    /// <summary>Also drops whatever the input method was composing.</summary>
+    /// <summary>Also clears whatever the input method was composing.</summary>
     public void StopTyping()
     {
         SDL_ClearComposition(window);

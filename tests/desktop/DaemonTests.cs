@@ -8,22 +8,22 @@ public class DaemonTests
 
     /// <summary>
     /// The environment, as NAME=VALUE pairs; the file that IBus wrote in /home/li/.config/ibus/bus, if any; what runs: IBus
-    /// as that file numbers it, or Fcitx 5 with the environment given; and the daemon and address that the game reaches, ""
-    /// where it leaves typing to X.
+    /// as that file numbers it, or Fcitx 5 with the environment given; and the daemon that the game seeks, with the address
+    /// where it is found now, if it is; "" where the game leaves typing to X.
     /// </summary>
     [Theory]
     [InlineData("XMODIFIERS=@im=ibus IBUS_ADDRESS=unix:path=/run/ibus", "", "", "Ibus unix:path=/run/ibus")]
-    [InlineData("XMODIFIERS=@im=ibus IBUS_ADDRESS=unix:path=/run/gone", "", "", "")]
+    [InlineData("XMODIFIERS=@im=ibus IBUS_ADDRESS=unix:path=/run/gone", "", "", "Ibus")]
     [InlineData("XMODIFIERS=@im=ibus DISPLAY=:0 HOME=/home/li", "4d41-unix-0", "ibus", "Ibus unix:abstract=/tmp/ibus-x,guid=1")]
     [InlineData("XMODIFIERS=@im=ibus DISPLAY=:0.0 XDG_CONFIG_HOME=/home/li/.config", "4d41-unix-0", "ibus", "Ibus unix:abstract=/tmp/ibus-x,guid=1")]
-    [InlineData("XMODIFIERS=@im=ibus DISPLAY=:0 HOME=/home/li", "4d41-unix-0", "", "")]
-    [InlineData("XMODIFIERS=@im=ibus DISPLAY=:1 HOME=/home/li", "4d41-unix-0", "ibus", "")]
+    [InlineData("XMODIFIERS=@im=ibus DISPLAY=:0 HOME=/home/li", "4d41-unix-0", "", "Ibus")]
+    [InlineData("XMODIFIERS=@im=ibus DISPLAY=:1 HOME=/home/li", "4d41-unix-0", "ibus", "Ibus")]
     [InlineData("XMODIFIERS=@im=ibus HOME=/home/li", "4d41-unix-0", "ibus", "Ibus unix:abstract=/tmp/ibus-x,guid=1")]
     // Under Wayland, IBus names its file for the Wayland display, and SDL for the session and the X display.
     [InlineData("XMODIFIERS=@im=ibus WAYLAND_DISPLAY=wayland-1 DISPLAY=:0 HOME=/home/li", "4d41-unix-wayland-1", "ibus", "Ibus unix:abstract=/tmp/ibus-x,guid=1")]
     [InlineData("XMODIFIERS=@im=ibus XDG_SESSION_TYPE=wayland DISPLAY=:2 HOME=/home/li", "4d41-unix-wayland-2", "ibus", "Ibus unix:abstract=/tmp/ibus-x,guid=1")]
     [InlineData("XMODIFIERS=@im=ibus WAYLAND_DISPLAY=wayland-0 DISPLAY=:0 HOME=/home/li", "4d41-unix-0", "ibus", "Ibus unix:abstract=/tmp/ibus-x,guid=1")]
-    [InlineData("XMODIFIERS=@im=ibus WAYLAND_DISPLAY=wayland-0 DISPLAY=:0 HOME=/home/li", "4d41-unix-wayland-1", "ibus", "")]
+    [InlineData("XMODIFIERS=@im=ibus WAYLAND_DISPLAY=wayland-0 DISPLAY=:0 HOME=/home/li", "4d41-unix-wayland-1", "ibus", "Ibus")]
     [InlineData("XMODIFIERS=@im=fcitx DBUS_SESSION_BUS_ADDRESS=unix:path=/run/user/1000/bus", "", "fcitx5 DBUS_SESSION_BUS_ADDRESS=unix:path=/run/user/1000/bus",
         "Fcitx unix:path=/run/user/1000/bus")]
     [InlineData("XMODIFIERS=@im=fcitx5 XDG_RUNTIME_DIR=/run/user/1000", "", "fcitx5 XDG_RUNTIME_DIR=/run/user/1000", "Fcitx unix:path=/run/user/1000/bus")]
@@ -47,7 +47,7 @@ public class DaemonTests
 
         var daemon = Daemon.Named(new Machine(variables, files, runs));
 
-        Assert.Equal(reached, daemon is null ? "" : $"{daemon.Of} {daemon.Address()}");
+        Assert.Equal(reached, daemon is null ? "" : $"{daemon.Of} {daemon.Address()}".TrimEnd());
     }
 
     /// <summary>Only an X window reaches the daemon directly; a Wayland window has the compositor's protocol.</summary>

@@ -135,7 +135,7 @@ public class InputMethodTypingTests
     }
 
     [Fact]
-    public void AWordThatTheStageSettlesIsGivenUpByTheDaemonToo()
+    public void AWordThatTheStageSettlesIsClearedByTheDaemonToo()
     {
         var panel = name.Lineage.OfType<Layer>().First();
         panel.Add(new Button { Name = "next", Bounds = new(300, 300, 100, 40), Click = () => { } });
@@ -148,7 +148,7 @@ public class InputMethodTypingTests
 
         Assert.Equal("reset", daemon.Calls[^1]);
 
-        // A key goes down before the daemon's answer to the reset, which types the word that it gives up, as some do. The same
+        // A key goes down before the daemon's answer to the reset, which types the word that it clears, as some do. The same
         // word spelled again after it is the player's.
         Tap("x");
         daemon.Say(new Committed("李"));
@@ -221,6 +221,34 @@ public class InputMethodTypingTests
         Assert.Equal(2, tries);
         Assert.Equal(["in", "cursor 0 100 1 30", "x"], second.Calls);
         Assert.Equal("李", name.Composition);
+    }
+
+    /// <summary>
+    /// A daemon that goes mid-word will never type the word that the stage settled; the next daemon's commit of the same word,
+    /// for keys that it took, is the player's.
+    /// </summary>
+    [Fact]
+    public void TheWordOfADaemonThatWentIsNoBarToTheSameWordFromTheNext()
+    {
+        var (first, second, tries) = (new ScriptedDaemon(), new ScriptedDaemon(), 0);
+        var typing = new InputMethodTyping("IBus", () => Task.FromResult<IInputContext>(++tries == 1 ? first : second), stage, new Keyboard(stage), clock, log);
+        typing.Connect();
+        typing.Hear();
+        Follow(typing);
+        first.Say(new Composing("李", 1));
+        first.Say(new Gone("the connection closed"));
+        typing.Hear();
+
+        clock.Advance(InputMethodTyping.Retry);
+        Follow(typing);
+        typing.Hear();
+        Follow(typing);
+        Press(typing, Key("l"));
+        second.Answer(taken: true);
+        second.Say(new Committed("李"));
+        typing.Hear();
+
+        Assert.Equal("李李", name.Text);
     }
 
     /// <summary>A key by xdotool's name for it, on a US keyboard.</summary>

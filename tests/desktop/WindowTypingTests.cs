@@ -190,16 +190,18 @@ public sealed class WindowTypingTests : IDisposable
     }
 
     /// <summary>
-    /// Where no daemon is to be reached, the game leaves typing to X, which asks the input method that XMODIFIERS names: the
-    /// server that the other tests count on being left alone is seen when it is not.
+    /// Where XMODIFIERS names Fcitx and no Fcitx 5 runs for the session, the input method is the older Fcitx, which answers
+    /// only through X: the game leaves typing to X, which asks it. The server that the other tests count on being left alone
+    /// is seen when it is not.
     /// </summary>
     [LinuxFact]
-    public void WithoutADaemonToReachXsInputMethodIsAsked()
+    public void WhereNoDaemonIsToBeReachedXsInputMethodIsAsked()
     {
+        using var bus = new PrivateBus();
         using var display = new VirtualDisplay();
-        using var xim = new XimServer(display, "ibus");
-        using var game = new GameProcess(display, home.FullName, command: null,
-            ("XMODIFIERS", "@im=ibus"), ("SDL_IM_MODULE", ""), ("IBUS_ADDRESS", ""), ("HOME", home.FullName), ("XDG_CONFIG_HOME", home.FullName));
+        using var xim = new XimServer(display, "fcitx");
+        using var game = new GameProcess(display, home.FullName, command: null, ("XMODIFIERS", "@im=fcitx"), ("SDL_IM_MODULE", ""),
+            ("DBUS_SESSION_BUS_ADDRESS", bus.Address));
         game.WaitUntil(() => xim.Asked > 0, "the game to ask X's input method");
     }
 }

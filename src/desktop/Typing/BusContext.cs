@@ -190,7 +190,7 @@ abstract class BusContext : IInputContext
         }, emitOnCapturedContext: false);
     }
 
-    /// <summary>Calls a method that has the daemon give up its word; its reply, in its place among the signals, says that it has.</summary>
+    /// <summary>Calls a method that has the daemon clear its word; its reply, in its place among the signals, says that it has.</summary>
     void Clear(string method) =>
         Watch(Connection.CallMethodAsync(Message(Connection, Owner, Path, Interface, method), (_, _) =>
         {

@@ -32,10 +32,15 @@ sealed class Daemon
 
     public string Name => Of == Kind.Ibus ? "IBus" : "Fcitx 5";
 
+    /// <summary>What SDL_IM_MODULE calls it.</summary>
+    public string Module => Of == Kind.Ibus ? "ibus" : "fcitx";
+
     /// <summary>
-    /// The daemon that the environment names, as the desktop's own toolkits read it: SDL_IM_MODULE, else XMODIFIERS, where it
-    /// runs for this session and its bus is there. Null for any other input method, which is left to X. Whether it answers is
-    /// not asked: connecting costs the start a tenth of a second, and the window must choose before it opens.
+    /// The daemon that the environment names, as the desktop's own toolkits read it: SDL_IM_MODULE, else XMODIFIERS. IBus is
+    /// sought wherever it is named, even before it runs, for no other input method answers to its name; Fcitx 5 only where it
+    /// runs for this session, for the older Fcitx, which answers only through X, is named alike. Null for any other input
+    /// method, which is left to X. Whether it answers is not asked: connecting costs the start a tenth of a second, and the
+    /// window must choose before it opens.
     /// </summary>
     public static Daemon? Named(IMachine machine)
     {
@@ -43,12 +48,10 @@ sealed class Daemon
         Daemon? daemon = named?.ToLowerInvariant() switch
         {
             "ibus" => new(Kind.Ibus, machine),
-
-            // The older Fcitx is named alike, and answers only through X.
             "fcitx" or "fcitx5" => new(Kind.Fcitx, machine),
             _ => null,
         };
-        return daemon?.Address() is { } address && (daemon.Of == Kind.Ibus || daemon.RunsOn(address)) ? daemon : null;
+        return daemon?.Of == Kind.Ibus || daemon?.Address() is { } address && daemon.RunsOn(address) ? daemon : null;
     }
 
     /// <summary>
@@ -65,7 +68,7 @@ sealed class Daemon
     /// <param name="patience">How long it may take, after which whatever was opened is closed again.</param>
     public Task<IInputContext> OpenAsync(string? display, Action wake, TimeSpan patience) => Address() switch
     {
-        null => Task.FromException<IInputContext>(new InvalidOperationException($"{Name} is not running")),
+        null => Task.FromException<IInputContext>(new InvalidOperationException("it is not running")),
         var address when Of == Kind.Ibus => BusContext.OpenAsync(new IbusContext.OnItsBus(address), wake, patience),
         var address => BusContext.OpenAsync(new FcitxContext.OnSessionBus(address, display), wake, patience),
     };

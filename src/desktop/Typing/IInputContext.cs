@@ -17,7 +17,7 @@ interface IInputContext : IDisposable
 
     void FocusOut();
 
-    /// <summary>Gives up whatever it was composing, without typing it.</summary>
+    /// <summary>Clears whatever it was composing, without typing it.</summary>
     void Reset();
 
     /// <summary>Where the caret is on the screen, in the screen's pixels, for the candidates to stand beside it.</summary>

@@ -16,8 +16,11 @@ sealed class InputMethodTyping
     /// <summary>A daemon at work answers a key in a few milliseconds; one that takes this long has stopped.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
-    /// <summary>How long after losing the daemon, or failing to reach it, it is sought again; and how long reaching it may take.</summary>
+    /// <summary>How long after losing the daemon, or failing to reach it, it is sought again.</summary>
     public static readonly TimeSpan Retry = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long reaching it may take, after which what was opened is closed: one that answers no sooner has stopped.</summary>
+    public static readonly TimeSpan TimeToReach = TimeSpan.FromSeconds(5);
 
     /// <summary>Keys waiting for their turn, oldest first: those offered until answered, and the game's own behind them.</summary>
     readonly Queue<Waiting> waiting = new();
@@ -40,7 +43,10 @@ sealed class InputMethodTyping
     /// <summary>When the daemon may be sought again; null while it is reached or being reached.</summary>
     TimeSpan? retryAt = TimeSpan.Zero;
 
-    /// <summary>Whether an input for names has the keyboard while the daemon is not reached, so that it is to be sought.</summary>
+    /// <summary>
+    /// Whether an input for names has the keyboard while the daemon is not reached, so that it is to be sought. Once it is
+    /// reached this says nothing, and is told afresh when it is lost.
+    /// </summary>
     bool wanted;
 
     /// <summary>Whether the log has said that the daemon cannot be reached, since it last was.</summary>
@@ -51,7 +57,7 @@ sealed class InputMethodTyping
     public InputMethodTyping(string daemon, Func<Task<IInputContext>> connect, Stage stage, Keyboard keyboard, IClock clock, ILog log) =>
         (this.daemon, this.connect, this.stage, this.keyboard, this.clock, this.log) = (daemon, connect, stage, keyboard, clock, log);
 
-    /// <summary>How long until the oldest key offered is given up for lost, or the daemon is to be sought again; null when neither.</summary>
+    /// <summary>How long until the oldest key offered is taken for lost, or the daemon is to be sought again; null when neither.</summary>
     public TimeSpan? UntilDue => new[] { UntilKeyDue, wanted && reaching is null ? retryAt - clock.Now : null }.Min();
 
     TimeSpan? UntilKeyDue => waiting.FirstOrDefault(key => key.Serial != 0 && key.Taken is null) is { } oldest ? oldest.Due - clock.Now : null;
@@ -67,7 +73,7 @@ sealed class InputMethodTyping
     /// <summary>Leaves the daemon, if it was reached.</summary>
     public void Close()
     {
-        if (reaching is { IsCompleted: true } done) Reach(done);
+        if (reaching is { IsCompletedSuccessfully: true } done) done.Result.Dispose();
         context?.Dispose();
     }
 
@@ -99,7 +105,7 @@ sealed class InputMethodTyping
             return;
         }
 
-        // The daemon gives up the word that the stage ended.
+        // The daemon clears the word that the stage ended.
         if (focused is not null && settled) context.Reset();
         if (named != focused)
         {
@@ -196,6 +202,9 @@ sealed class InputMethodTyping
         context.Dispose();
         (context, retryAt, toldUnreachable) = (null, clock.Now + Retry, true);
         stage.KeyboardLost();
+
+        // It will never type the word that the stage settled; the same word from the next daemon is the player's.
+        stage.KeyWentDown();
         GoOn();
     }
 

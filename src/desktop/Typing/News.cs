@@ -12,8 +12,8 @@ sealed record Committed(string Text) : News;
 sealed record Composing(string Text, int Caret, int Marked = -1) : News;
 
 /// <summary>
-/// It has done with the word that it was composing, having been told to give it up or lost the focus. Some type the word as
-/// they give it up; anything after this is new.
+/// It has done with the word that it was composing, having been told to clear it or lost the focus. Some type the word as
+/// they clear it; anything after this is new.
 /// </summary>
 sealed record Cleared : News;
 

@@ -16,25 +16,19 @@ static unsafe class XKeySymbols
     const string Xlib = "libX11.so.6";
     const int KeyPress = 2, KeyRelease = 3;
 
-    /// <summary>Where an XKeyEvent holds its key code, after its type, serial, flag, display, four windows, time and four coordinates.</summary>
+    /// <summary>
+    /// Where an XKeyEvent holds its key code, on a 64-bit system: after its type, serial, flag, display, three windows, time,
+    /// four coordinates and the state of the modifiers.
+    /// </summary>
     const int CodeOffset = 84;
 
-    /// <summary>More than SDL ever reads from X at once; what is beyond it was never matched, and is forgotten.</summary>
-    const int Remembered = 64;
-
-    /// <summary>The keys that X gave, oldest first; SDL hands them on in the same order, but for those that it leaves out.</summary>
-    static readonly Queue<(uint Code, bool Down, uint Symbol)> seen = new();
+    static readonly HeardKeys heard = new();
 
     /// <summary>From now on, on the loop's thread, where SDL's window is X's.</summary>
     public static void Listen() => SDL_SetX11EventHook(&Heard, 0);
 
-    /// <summary>The symbol that X gave the key, if it was heard.</summary>
-    public static uint? Of(in SDL_KeyboardEvent key)
-    {
-        while (seen.TryDequeue(out var heard))
-            if (heard.Code == key.raw && heard.Down == key.down) return heard.Symbol is 0 ? null : heard.Symbol;
-        return null;
-    }
+    /// <summary>The symbol that X gave the key, if it was heard; to be asked of every key event that SDL hands on, in turn.</summary>
+    public static uint? Of(in SDL_KeyboardEvent key) => heard.Of(key.raw, key.down);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static SDLBool Heard(IntPtr userData, IntPtr xEvent)
@@ -44,12 +38,41 @@ static unsafe class XKeySymbols
         {
             nuint symbol = 0;
             XLookupString(xEvent, null, 0, &symbol, 0);
-            if (seen.Count == Remembered) seen.Dequeue();
-            seen.Enqueue((*(uint*)(xEvent + CodeOffset), type == KeyPress, (uint)symbol));
+            heard.Note(*(uint*)(xEvent + CodeOffset), type == KeyPress, (uint)symbol);
         }
         return true;
     }
 
     [DllImport(Xlib)]
     static extern int XLookupString(IntPtr keyEvent, byte* text, int bytes, nuint* symbol, IntPtr composing);
+}
+
+/// <summary>
+/// The keys that X gave, oldest first, until SDL hands them on in the same order. SDL leaves some out, as the release between
+/// two repeats of a held key, and makes others of its own, as for the keys held down when the window wins the keyboard back,
+/// which X never gave: those are matched to nothing, and take nothing from the keys behind them.
+/// </summary>
+sealed class HeardKeys
+{
+    /// <summary>Far more than are ever heard before SDL hands them on; the oldest beyond it were left out, and are forgotten.</summary>
+    const int Remembered = 64;
+
+    readonly List<(uint Code, bool Down, uint Symbol)> keys = [];
+
+    public void Note(uint code, bool down, uint symbol)
+    {
+        if (keys.Count == Remembered) keys.RemoveAt(0);
+        keys.Add((code, down, symbol));
+    }
+
+    /// <summary>The symbol of the oldest key heard with that code and way, forgetting it and those before it, which SDL left out.</summary>
+    public uint? Of(uint code, bool down)
+    {
+        var at = keys.FindIndex(key => key.Code == code && key.Down == down);
+        if (at < 0) return null;
+
+        var symbol = keys[at].Symbol;
+        keys.RemoveRange(0, at + 1);
+        return symbol is 0 ? null : symbol;
+    }
 }

@@ -29,7 +29,7 @@ public sealed partial class Stage
         var characters = composition.EnumerateRunes().Count();
         var caret = start < 0 || (start == 0 && length == characters) ? characters : start;
 
-        // Keys pressed while a box lies over the inputs compose a word that nothing shows. The input method is told to drop
+        // Keys pressed while a box lies over the inputs compose a word that nothing shows. The input method is told to clear
         // it at once, and its commit of it is kept from the input that has the keyboard next.
         if (composition != "" && Focus is null) (settledComposition, settled) = (composition, true);
         else if (composition != "") settledComposition = "";
