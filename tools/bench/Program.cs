@@ -56,7 +56,8 @@ switch (args)
                    soak --seed N  play one seed of that again
                    kill [COUNT]   kill the real game while it saves, 300 times unless told; needs Xvfb and xdotool
                    typing         type names, a number and keys in the real window through IBus (Chewing, libpinyin),
-                                  Fcitx5 (pinyin) and no input method, watching for a hang; needs Xvfb and xdotool
+                                  Fcitx5 (pinyin) and no input method, in an X and a Wayland session, restarting and
+                                  stopping the daemon on the way, watching for a hang; needs Xvfb and xdotool
                    typing record DIR
                                   write what each input method answers to keys, as the tests replay it, into DIR
                    windows [DIR]  play the Windows build under Wine, keeping its screenshots in DIR; needs Linux

@@ -51,7 +51,7 @@ public sealed class Fcitx5Daemon : InputMethod
             """),
     ];
 
-    public Fcitx5Daemon(VirtualDisplay display) : base(display, "fcitx")
+    public Fcitx5Daemon(VirtualDisplay display, string? wayland = null) : base(display, "fcitx", wayland)
     {
         try
         {
@@ -61,17 +61,44 @@ public sealed class Fcitx5Daemon : InputMethod
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.WriteAllText(path, text + "\n");
             }
-            var daemon = Start("fcitx5", "--replace");
-            daemon.BeginOutputReadLine();
-
-            // It answers for its state only once it owns its name and has loaded every addon, XIM and pinyin among them.
-            for (var waited = Stopwatch.StartNew(); !Numbers.TryParse(Run("fcitx5-remote"), out _); Thread.Sleep(200))
-                if (daemon.HasExited || waited.Elapsed > Patience) throw new InvalidOperationException("Fcitx5 did not start.");
+            Launch();
         }
         catch
         {
             Dispose();
             throw;
+        }
+    }
+
+    public override string Name => "Fcitx 5";
+
+    public override string Address => Bus;
+
+    public override string FoundBy => "the session bus";
+
+    /// <summary>
+    /// Starts another fcitx5 to replace this one, as the desktop's settings restart the input method: it takes the name over
+    /// on the bus, and the one before leaves.
+    /// </summary>
+    public override void Restart()
+    {
+        var replaced = Daemon!;
+        Launch();
+        End(replaced);
+    }
+
+    /// <summary>Starts fcitx5, in the place of any that runs, and waits until it serves.</summary>
+    void Launch()
+    {
+        var replaced = Daemon;
+        var daemon = Daemon = Start("fcitx5", "--replace");
+        Hear(daemon);
+
+        // It answers for its state only once it owns its name and has loaded every addon, XIM and pinyin among them.
+        for (var waited = Stopwatch.StartNew(); replaced is { HasExited: false } || !Numbers.TryParse(Run("fcitx5-remote"), out _); Thread.Sleep(200))
+        {
+            if (daemon.HasExited || waited.Elapsed > Patience)
+                throw new InvalidOperationException(replaced is { HasExited: false } ? "Fcitx5 would not make way for another." : "Fcitx5 did not start.");
         }
     }
 }

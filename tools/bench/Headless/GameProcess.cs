@@ -10,6 +10,8 @@ public sealed class GameProcess : IDisposable
 
     readonly VirtualDisplay? display;
     readonly Task<string> errors;
+    readonly List<string> later = [];
+    Task? following;
 
     /// <param name="display">Null for a machine without one.</param>
     /// <param name="dataHome">The game's data folder is "Vermilion" inside it.</param>
@@ -39,6 +41,22 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>What the log said up to the first frame.</summary>
     public List<string> Said { get; } = [];
+
+    /// <summary>What the log has said so far, as it is read: up to the first frame, and after it once it is followed.</summary>
+    public string[] Log
+    {
+        get
+        {
+            lock (later) return [.. Said, .. later];
+        }
+    }
+
+    /// <summary>Reads on, in the background, what the log says after the first frame.</summary>
+    public void FollowLog() => following ??= Task.Run(() =>
+    {
+        while (Process.StandardOutput.ReadLine() is { } line)
+            lock (later) later.Add(line);
+    });
 
     VirtualDisplay Display => display ?? throw new InvalidOperationException("There is no display.");
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using SkiaSharp;
 using Vermilion.Art;
@@ -34,10 +35,14 @@ public sealed partial class TypingTrial
         readonly XWindow seen;
         readonly StagePainter painter;
 
+        /// <summary>How many of the game's log lines have been shown in the report.</summary>
+        int told;
+
         public Hand(GameProcess game, VirtualDisplay display, RawData raw, IDataFolder twinsFolder)
         {
             (Game, this.display) = (game, display);
             game.WaitForWindow();
+            game.FollowLog();
             hand = new(raw, game, display, twinsFolder);
             window = display.Xdotool("search", "--onlyvisible", "--pid", game.Process.Id.Text());
             seen = new(display, ulong.Parse(window, CultureInfo.InvariantCulture));
@@ -67,6 +72,21 @@ public sealed partial class TypingTrial
                 Game.WaitUntilIdle();
             }
             if (twins is { } own) Twin.Stage.KeyPressed(own);
+        }
+
+        /// <summary>Presses the keys straight after one another, as a player typing fast, without waiting for the game; the twin is not told.</summary>
+        public void Rattle(string keys) => display.Xdotool(["key", .. keys.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+
+        /// <summary>
+        /// Types the text as a typing tool does, lending a spare key code each character's symbol for a moment, in one go; the
+        /// twin is not told.
+        /// </summary>
+        public void TypeAsATool(string text)
+        {
+            Game.WaitUntilIdle();
+            display.Type(text);
+            Thread.Sleep(InputMethodDelay);
+            Game.WaitUntilIdle();
         }
 
         /// <summary>Taps the key so many times, so far apart, without waiting for the game in between; the twin is not told.</summary>
@@ -103,6 +123,37 @@ public sealed partial class TypingTrial
 
         public bool Answers(TimeSpan patience) => Answering = seen.Answers(patience);
 
+        /// <summary>
+        /// Pings the window over and over for so long, or until something is done, and tells whether it answered each ping
+        /// within the prompt.
+        /// </summary>
+        public bool AnswersAll(TimeSpan longest, TimeSpan prompt, Func<bool>? until = null)
+        {
+            for (var watched = Stopwatch.StartNew(); watched.Elapsed < longest && until?.Invoke() != true; Thread.Sleep(100))
+                if (!Answers(prompt)) return false;
+            return true;
+        }
+
+        /// <summary>Waits so long for the game's log to say a line that begins so, after the first so many lines, and tells whether it did.</summary>
+        public bool Says(string start, int after, TimeSpan patience)
+        {
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < patience; Thread.Sleep(20))
+                if (Said(start, after)) return true;
+            return Said(start, after);
+        }
+
+        /// <summary>Whether the game's log has said a line that begins so, after the first so many lines.</summary>
+        public bool Said(string start, int after) => Game.Log.Skip(after).Any(said => said.StartsWith(start, StringComparison.Ordinal));
+
+        /// <summary>What the game's log has said since the report last showed it.</summary>
+        public string[] Untold()
+        {
+            var log = Game.Log;
+            var untold = log[Math.Min(told, log.Length)..];
+            told = log.Length;
+            return untold;
+        }
+
         /// <summary>Moves the pointer onto the button, as a player about to click it.</summary>
         public void PointAt(string button)
         {
@@ -114,6 +165,13 @@ public sealed partial class TypingTrial
 
         /// <summary>Whether the window shows what the twin does, but for the part set apart.</summary>
         public bool Shows(Rect? apart = null) => Alike(Look(), Picture(), apart);
+
+        /// <summary>
+        /// Whether the window shows the input's line as the twin does: its text and caret, inside its frame, where no pop-up
+        /// that an input method puts below the input reaches, such as one that a daemon stopped in its tracks leaves on the
+        /// screen. What the other inputs hold is left to their own checks.
+        /// </summary>
+        public bool ShowsIn(TextInput input) => Alike(Look(), Picture(), within: input.Area.Inset(TextInput.Padding, TextInput.Padding));
 
         /// <summary>Which of the pictures the window shows, or -1.</summary>
         public int Which(IEnumerable<byte[]> pictures)
@@ -137,15 +195,17 @@ public sealed partial class TypingTrial
             return seen.Pixels(Width, Height);
         }
 
-        /// <summary>Whether two pictures of the window are the same, but for the part set apart.</summary>
-        public static bool Alike(byte[] one, byte[] other, Rect? apart = null)
+        /// <summary>Whether two pictures of the window are the same, but for the part set apart, or within the part looked at.</summary>
+        public static bool Alike(byte[] one, byte[] other, Rect? apart = null, Rect? within = null)
         {
             var left = apart is { } canvas ? Viewport.Fit(Width, Height).ToPixels(canvas) : default;
+            var kept = within is { } part ? Viewport.Fit(Width, Height).ToPixels(part) : new(0, 0, Width, Height);
             var stray = 0;
             for (var (pixel, at) = (0, 0); at < one.Length; (pixel, at) = (pixel + 1, at + 4))
             {
                 var (x, y) = (pixel % Width, pixel / Width);
                 if (x >= left.X && x < left.X + left.Width && y >= left.Y && y < left.Y + left.Height) continue;
+                if (x < kept.X || x >= kept.X + kept.Width || y < kept.Y || y >= kept.Y + kept.Height) continue;
                 if (Math.Abs(one[at] - other[at]) > Tolerance || Math.Abs(one[at + 1] - other[at + 1]) > Tolerance
                     || Math.Abs(one[at + 2] - other[at + 2]) > Tolerance) stray++;
             }

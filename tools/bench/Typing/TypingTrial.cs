@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vermilion.Content;
+using Vermilion.Desktop.Typing;
 using Vermilion.Platform;
 using Vermilion.Realm;
 
@@ -10,8 +11,10 @@ namespace Vermilion.Bench;
 /// while a word is still being composed, leaving the window for another on the way, going on after a box and starting
 /// again after a cancel, then reads the names back from the autosave. It types on the title screen before starting, closes
 /// boxes by Space, tapped and held, types a number where the input method must keep out, and under fcitx5 starts naming
-/// over and over, watching for a window that stops answering. Each game starts afresh, so that one fault does not hide
-/// the next.
+/// over and over, watching for a window that stops answering. It names another game while the input method's daemon is
+/// restarted, and stopped in the middle of a word, and types a name with a typing tool. Each input method serves in a
+/// Wayland session too, where the window is an X one all the same: the game is named there, and recovers. Each game starts
+/// afresh, so that one fault does not hide the next.
 /// </summary>
 public sealed partial class TypingTrial
 {
@@ -45,10 +48,40 @@ public sealed partial class TypingTrial
     /// <summary>A frozen window for this long fails the trial.</summary>
     static readonly TimeSpan Unanswered = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Nothing is to keep the window waiting: a ping left unanswered for as long as the game gives its input method to answer
+    /// a key means that something does.
+    /// </summary>
+    static readonly TimeSpan Prompt = InputMethodTyping.Patience;
+
+    /// <summary>Time for the game to act once something is due, beyond the time that it waits.</summary>
+    static readonly TimeSpan Leeway = TimeSpan.FromSeconds(1.5);
+
+    /// <summary>
+    /// How long the game may take to reach its daemon again once it can be reached: a daemon that was not there when the
+    /// game last looked is sought again after a while, and an attempt that fell while it hung may have to run out first.
+    /// </summary>
+    static readonly TimeSpan Seeking = InputMethodTyping.Retry * 2 + Leeway;
+
+    /// <summary>
+    /// How long the daemon is stopped for: the game gives it up, seeks it again in vain while it is stopped, and gives up
+    /// that attempt too before it goes on.
+    /// </summary>
+    static readonly TimeSpan Halted = InputMethodTyping.Patience + InputMethodTyping.Retry * 2 + Leeway;
+
+    /// <summary>Typed by a typing tool, which has no key for any of them.</summary>
+    const string ToolInput = "titleName", ToolName = "宇宙洪荒";
+
     readonly RawData raw;
     readonly Engine engine;
     readonly Report report;
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("vermilion-");
+
+    /// <summary>The engine's input method, once started.</summary>
+    InputMethod? method;
+
+    /// <summary>Whether the report has said how the daemon ended.</summary>
+    bool toldEnding;
 
     TypingTrial(RawData raw, Engine engine, Report report) => (this.raw, this.engine, this.report) = (raw, engine, report);
 
@@ -79,11 +112,19 @@ public sealed partial class TypingTrial
 
     /// <summary>
     /// Each game with the number of checks that it makes, and whether it opens the realm with reports. That realm is saved
-    /// only once the names have been read back: the new reign that it is saved from leaves an autosave of its own.
+    /// only once the names have been read back: the new reign that it is saved from leaves an autosave of its own. In a
+    /// Wayland session only the naming and the recovery are played: how the daemon is found differs there, and where the
+    /// keys go once it is found does not. The recovery comes last, as it leaves a daemon that has been restarted.
     /// </summary>
     (int Checks, Action<Hand> Play, bool OnReports)[] Games =>
     [
-        (2 + engine.Final.Count, Name, false),
+        (2 + engine.Final.Count + (engine.Start is null ? 0 : 1), Name, false),
+        .. engine.Wayland ? [] : Routing,
+        .. engine.Recovery is null ? [] : new[] { (5, (Action<Hand>)Recover, false) },
+    ];
+
+    (int Checks, Action<Hand> Play, bool OnReports)[] Routing =>
+    [
         (2, HoldSpace, false),
         .. engine.Rounds > 0 ? [(1, (Action<Hand>)Rename, false)] : Array.Empty<(int, Action<Hand>, bool)>(),
         (1, CloseBoxes, true),
@@ -93,10 +134,9 @@ public sealed partial class TypingTrial
     void Play()
     {
         using var display = new VirtualDisplay();
-        InputMethod? method = null;
         try
         {
-            method = engine.Start?.Invoke(display);
+            method = engine.Start?.Invoke(display, engine.Wayland ? Unanswering(display) : null);
         }
         catch (InvalidOperationException failure)
         {
@@ -125,10 +165,18 @@ public sealed partial class TypingTrial
         }
     }
 
+    /// <summary>
+    /// A Wayland display for a session in which no compositor runs, and the game is given no folder to look for one in. It is
+    /// numbered apart from the X display, so that a file named for the one is not taken for the other's.
+    /// </summary>
+    static string Unanswering(VirtualDisplay display) =>
+        Numbers.TryParse(display.Name.TrimStart(':'), out var number) ? $"wayland-{number + 1}" : throw new InvalidOperationException($"The display {display.Name} has no number.");
+
     /// <summary>Plays up to the first autosave, and reads back the names.</summary>
     void Name(Hand hand)
     {
         Title(hand, "at launch");
+        if (method is not null) Reached(hand);
         hand.Tap("0");
         foreach (var name in engine.Typed) Spell(hand, name);
         if (!GoesOn(hand, "下一步")) throw new InvalidOperationException("下一步 went no further, so no name was saved.");
@@ -146,6 +194,159 @@ public sealed partial class TypingTrial
             var outcome = final.Contains(name) ? $"expected {Report.Padded(name.Expected, 8)} saved {kept ?? "(nothing)"}" : $"holds {(name.Expected == "" ? "(nothing)" : name.Expected)}";
             report.Line(final.Contains(name) ? kept == name.Expected : null, name.Input, name.Keys, name.How.ToString(), outcome);
         }
+    }
+
+    /// <summary>
+    /// Tells whether the game types through the daemon itself, over its bus, having found it where the session says: it
+    /// would still compose through X's input method otherwise, where the daemon serves that too.
+    /// </summary>
+    void Reached(Hand hand)
+    {
+        var reached = hand.Says(Reaching(method!), after: 0, InputMethodTyping.Retry);
+        Judge(hand, reached, "reached", "", "at launch",
+            reached ? $"typing through {method!.Name}, found by {method.FoundBy}" : $"the game does not say that it types through {method!.Name} at {method.Address}");
+    }
+
+    /// <summary>What the game's log says as it reaches the daemon where it is now.</summary>
+    static string Reaching(InputMethod method) => $"Typing through {method.Name} at {method.Address}";
+
+    /// <summary>
+    /// Names a new game while the input method's daemon is restarted under it, and then stopped in the middle of a word, and
+    /// types a title with a typing tool, which has no key for its characters; then reads the names back from the autosave.
+    /// However the daemon fares, the window answers, no key is lost or typed twice, and the daemon is found again.
+    /// </summary>
+    void Recover(Hand hand)
+    {
+        var recovery = engine.Recovery!;
+        var before = Data.Exists("/Save0") ? Data.Read("/Save0") : [];
+        hand.TapAnywhere();
+        hand.Tap("storyChoice", "0");
+
+        Spell(hand, recovery.Before);
+        Restart(hand, recovery.Restarted);
+        Stop(hand, recovery.Stopped, recovery.Resumed);
+        TypeAsATool(hand);
+
+        hand.Tap("next");
+        var named = hand.Shows();
+        if (named)
+        {
+            hand.Tap("3", "30", "77", "1", "0");
+            hand.TapAnywhere();
+            hand.Game.WaitUntil(() => Data.Exists("/Save0") && !Data.Read("/Save0").AsSpan().SequenceEqual(before), "the autosave");
+            Quit(hand.Game);
+        }
+
+        var saved = named ? SavedNames() : [];
+        (string Input, string Name)[] expected =
+            [(recovery.Before.Input, recovery.Before.Expected), (recovery.Restarted.Input, recovery.Restarted.Expected), (ToolInput, ToolName),
+            (recovery.Resumed.Input, recovery.Resumed.Expected)];
+        var kept = string.Join(' ', expected.Select(name => saved.GetValueOrDefault(name.Input) ?? "(nothing)"));
+        Judge(hand, named && expected.All(name => saved.GetValueOrDefault(name.Input) == name.Name), "saved", "", "下一步",
+            named ? $"expected {string.Join(' ', expected.Select(name => name.Name))} saved {kept}" : "下一步 went no further, so no name was saved");
+    }
+
+    /// <summary>
+    /// Restarts the daemon while a name's input has the keyboard. The game gives up the daemon that it had, seeks it again
+    /// once its time to retry has come, and finds the new one where it is now: the next name is the input method's words.
+    /// </summary>
+    void Restart(Hand hand, Spelling name)
+    {
+        var since = hand.Game.Log.Length;
+        var restarted = Stopwatch.StartNew();
+        method!.Restart();
+        var reached = hand.Says(Reaching(method), since, Seeking);
+        var after = restarted.Elapsed;
+
+        Spell(hand, name);
+        var shows = hand.ShowsIn(hand.Twin.Shown<TextInput>(name.Input));
+        Judge(hand, reached && shows, "restart", name.Keys, name.Input,
+            !reached ? $"the game did not reach it again within {Seeking.TotalSeconds:0.#} s of its start"
+            : shows ? $"typing through the new daemon {after.TotalSeconds:0.0} s after the restart; shows {name.Expected}"
+            : $"reached again, but the window shows something else than {name.Expected}");
+    }
+
+    /// <summary>
+    /// Stops the daemon in the middle of a word, and presses three keys at once, pinging the window all the while. Once the
+    /// game has given the daemon up, the input holds what the input method showed as words and the three keys as they are,
+    /// and it still does after the daemon goes on and answers what it was told meanwhile. The game then reaches the daemon
+    /// again, and the next name is its words.
+    /// </summary>
+    void Stop(Hand hand, Halt halt, Spelling next)
+    {
+        var input = hand.Twin.Shown<TextInput>(halt.Input);
+        hand.Click(input.Area.Centre);
+        hand.Press(halt.Keys);
+
+        var since = hand.Game.Log.Length;
+        var gone = $"The input method {method!.Name} is gone";
+        var stopped = Stopwatch.StartNew();
+        method.Stop();
+        bool answered, gaveUp, shown;
+        TimeSpan givenUp;
+        try
+        {
+            hand.Rattle(halt.Typed);
+            answered = hand.AnswersAll(Halted, Prompt, until: () => hand.Said(gone, since));
+            (gaveUp, givenUp) = (hand.Said(gone, since), stopped.Elapsed);
+            hand.Twin.Stage.Type(halt.Shows);
+            shown = gaveUp && hand.ShowsIn(input);
+            answered &= hand.AnswersAll(Halted - stopped.Elapsed, Prompt);
+        }
+        finally
+        {
+            method.Continue();
+        }
+
+        var continued = Stopwatch.StartNew();
+        answered &= hand.AnswersAll(Leeway, Prompt);
+        var still = hand.ShowsIn(input);
+        Judge(hand, answered && gaveUp && shown && still, "stopped", halt.Typed, halt.Input,
+            !answered ? $"after {halt.Keys}: the window left a ping unanswered for {Prompt.TotalSeconds:0.#} s"
+            : !gaveUp ? $"after {halt.Keys}: the game did not give the input method up within {Halted.TotalSeconds:0.#} s"
+            : !shown ? $"after {halt.Keys}: given up, the window shows something else than {halt.Shows}"
+            : !still ? $"after {halt.Keys}: the window showed {halt.Shows}, and something else once the daemon went on"
+            : $"after {halt.Keys}: answered every ping; given up after {givenUp.TotalSeconds:0.0} s, shows {halt.Shows}, and still does "
+              + $"once it goes on after {(stopped.Elapsed - continued.Elapsed).TotalSeconds:0.0} s");
+
+        var reached = hand.Says(Reaching(method), since, Seeking);
+        var after = continued.Elapsed;
+        Spell(hand, next);
+        var shows = hand.ShowsIn(hand.Twin.Shown<TextInput>(next.Input));
+        Judge(hand, reached && shows, "resumed", next.Keys, next.Input,
+            !reached ? $"the game did not reach it again within {Seeking.TotalSeconds:0.#} s of its going on"
+            : shows ? $"typing through the daemon again {after.TotalSeconds:0.0} s after it went on; shows {next.Expected}"
+            : $"reached again, but the window shows something else than {next.Expected}");
+    }
+
+    /// <summary>
+    /// Types a title as a typing tool does, lending a spare key code each character's symbol for a moment. The input method
+    /// is offered each key first, and leaves it; the game types the symbol that X gave the key, whatever the code means by then.
+    /// </summary>
+    void TypeAsATool(Hand hand)
+    {
+        var input = hand.Twin.Shown<TextInput>(ToolInput);
+        hand.Click(input.Area.Centre);
+        hand.Press("ctrl+a", Key.SelectAll);
+        hand.Twin.Stage.Type(ToolName);
+        hand.TypeAsATool(ToolName);
+        var shows = hand.ShowsIn(input);
+        Judge(hand, shows, "typing tool", ToolName, "xdotool type", shows ? $"shows {ToolName}" : $"the window shows something else than {ToolName}");
+    }
+
+    /// <summary>
+    /// Reports a check, and on failure what the game's log has said since it was last shown, and how the daemon ended if it
+    /// has: a game can type through no daemon that has gone.
+    /// </summary>
+    void Judge(Hand hand, bool passed, string what, string keys, string how, string outcome)
+    {
+        report.Line(passed, what, keys, how, outcome);
+        if (passed) return;
+
+        foreach (var line in hand.Untold()) Console.WriteLine($"        the game: {line}");
+        if (method?.Ending is { } ending && !toldEnding)
+            foreach (var line in ending) Console.WriteLine($"        the daemon: {line}");
+        toldEnding |= method?.Ending is not null;
     }
 
     /// <summary>Types the names again, holding Space down on the box on the way, and goes on.</summary>
@@ -330,7 +531,7 @@ public sealed partial class TypingTrial
     bool Seen(Hand hand, bool passed, string what, string keys, string how, string outcome, string otherwise)
     {
         var answers = passed || hand.Answers(Unanswered);
-        report.Line(passed, what, keys, how, passed ? outcome : answers ? otherwise : $"the window has stopped answering, for {Unanswered.TotalSeconds} s");
+        Judge(hand, passed, what, keys, how, passed ? outcome : answers ? otherwise : $"the window has stopped answering, for {Unanswered.TotalSeconds} s");
         return answers ? passed : throw new InvalidOperationException("The game hangs.");
     }
 
