@@ -68,9 +68,9 @@ abstract class BusContext : IInputContext
         {
             await connection.ConnectAsync();
             var owner = await OwnerAsync(connection, opening.Service);
-            var path = await connection.CallMethodAsync(opening.Create(connection, owner), (reply, _) => reply.GetBodyReader().ReadObjectPathAsString());
+            var path = await connection.CallMethodAsync(opening.AskForContext(connection, owner), (reply, _) => reply.GetBodyReader().ReadObjectPathAsString());
 
-            var context = opening.Make(connection, owner, path, wake);
+            var context = opening.ContextAt(connection, owner, path, wake);
             await context.ListenAsync();
 
             // The name may have passed to another process before the context watched it.
@@ -224,10 +224,11 @@ abstract class BusContext : IInputContext
     /// <param name="Shared">Whether the bus is the session's, which other programs are on, rather than the daemon's own.</param>
     public abstract record Opening(string Address, string Service, string Interface, bool Shared)
     {
-        /// <summary>The call that has the daemon make a context, to its owner.</summary>
-        public abstract MessageBuffer Create(DBusConnection connection, string owner);
+        /// <summary>The call, to the daemon's owner, that has it make a context for the game.</summary>
+        public abstract MessageBuffer AskForContext(DBusConnection connection, string owner);
 
-        public abstract BusContext Make(DBusConnection connection, string owner, string path, Action wake);
+        /// <summary>The game's side of the context that the owner made at that path.</summary>
+        public abstract BusContext ContextAt(DBusConnection connection, string owner, string path, Action wake);
     }
 }
 

@@ -74,7 +74,7 @@ sealed class FcitxContext : BusContext
     /// <param name="Display">The X display that the window is on, which the daemon keeps its state for.</param>
     public sealed record OnSessionBus(string Address, string? Display) : Opening(Address, WellKnownName, ContextInterface, Shared: true)
     {
-        public override MessageBuffer Create(DBusConnection connection, string owner) =>
+        public override MessageBuffer AskForContext(DBusConnection connection, string owner) =>
             Message(connection, owner, "/org/freedesktop/portal/inputmethod", "org.fcitx.Fcitx.InputMethod1", "CreateInputContext", "a(ss)",
                 (ref MessageWriter arguments) =>
                 {
@@ -88,6 +88,6 @@ sealed class FcitxContext : BusContext
                     arguments.WriteArrayEnd(hints);
                 });
 
-        public override BusContext Make(DBusConnection connection, string owner, string path, Action wake) => new FcitxContext(connection, this, owner, path, wake);
+        public override BusContext ContextAt(DBusConnection connection, string owner, string path, Action wake) => new FcitxContext(connection, this, owner, path, wake);
     }
 }

@@ -85,9 +85,9 @@ sealed class IbusContext : BusContext
     /// <summary>IBus at its bus's address.</summary>
     public sealed record OnItsBus(string Address) : Opening(Address, WellKnownName, ContextInterface, Shared: false)
     {
-        public override MessageBuffer Create(DBusConnection connection, string owner) =>
+        public override MessageBuffer AskForContext(DBusConnection connection, string owner) =>
             Message(connection, owner, "/org/freedesktop/IBus", WellKnownName, "CreateInputContext", "s", (ref MessageWriter arguments) => arguments.WriteString("Vermilion"));
 
-        public override BusContext Make(DBusConnection connection, string owner, string path, Action wake) => new IbusContext(connection, this, owner, path, wake);
+        public override BusContext ContextAt(DBusConnection connection, string owner, string path, Action wake) => new IbusContext(connection, this, owner, path, wake);
     }
 }
