@@ -198,16 +198,16 @@ public sealed class IbusDaemon : InputMethod
 
     public override string Address => File.ReadAllLines(AddressFile).Select(line => line.Split('=', 2)).First(pair => pair[0] == "IBUS_ADDRESS")[1];
 
-    public override string FoundBy =>
-        $"its file …{Path.GetFileName(AddressFile)[^$"-unix-{Session}".Length..]}{(Directory.EnumerateFiles(Files).Count() == 1 ? ", the only one" : "")}";
+    public override string FoundBy => $"its file …{Path.GetFileName(AddressFile)[^$"-unix-{Session}".Length..]}{(AddressFiles.Count() == 1 ? ", the only one" : "")}";
 
     /// <summary>The display that the daemon names its file for: the Wayland one in a Wayland session, else the X one by its number.</summary>
     string Session => Wayland ?? Display.Name.TrimStart(':');
 
-    string Files => Path.Combine(Home, "ibus", "bus");
+    /// <summary>The files that IBus writes its address into, each named for the machine and a display; its cache of engines is beside them.</summary>
+    IEnumerable<string> AddressFiles => Directory.EnumerateFiles(Path.Combine(Home, "ibus", "bus"), "*-unix-*");
 
-    /// <summary>The file that IBus writes for the session, named for the machine and the display.</summary>
-    string AddressFile => Directory.EnumerateFiles(Files).FirstOrDefault(file => file.EndsWith($"-unix-{Session}", StringComparison.Ordinal))
+    /// <summary>The file that IBus writes for the session.</summary>
+    string AddressFile => AddressFiles.FirstOrDefault(file => file.EndsWith($"-unix-{Session}", StringComparison.Ordinal))
         ?? throw new InvalidOperationException($"IBus wrote no file for the display {Session}.");
 
     /// <summary>Kills the daemon, as a crash ends it, and starts another: its bus has a new address, which it writes anew.</summary>
@@ -231,6 +231,6 @@ public sealed class IbusDaemon : InputMethod
 
         var kept = AddressFile;
         if (Wayland is not null)
-            foreach (var file in Directory.EnumerateFiles(Files).Where(file => file != kept)) File.Delete(file);
+            foreach (var file in AddressFiles.Where(file => file != kept).ToList()) File.Delete(file);
     }
 }
