@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using Vermilion.Bench;
+using static Vermilion.Bench.Xlib;
 
 namespace Vermilion.Tests.Desktop;
 
@@ -10,14 +10,11 @@ namespace Vermilion.Tests.Desktop;
 /// </summary>
 sealed class XimServer : IDisposable
 {
-    const string Xlib = "libX11.so.6";
     const int SelectionRequest = 30, SelectionNotify = 31, PropModeAppend = 2;
     const ulong XaAtom = 4, CurrentTime = 0, None = 0;
 
     /// <summary>An XEvent is a union of 24 longs. A SelectionRequest has its type first, at 5 the requestor, then the selection, the target, the property and the time.</summary>
     const int XEventLongs = 24;
-
-    static readonly ErrorHandler ignoreErrors = (_, _) => 0;
 
     readonly IntPtr display;
     readonly ulong selection;
@@ -27,10 +24,8 @@ sealed class XimServer : IDisposable
 
     public XimServer(VirtualDisplay screen, string name)
     {
-        // A client that asked and is gone by the answer would otherwise end this process.
-        XSetErrorHandler(ignoreErrors);
-        display = XOpenDisplay(screen.Name);
-        if (display == 0) throw new InvalidOperationException($"Could not open the display {screen.Name}.");
+        // A client that asked and is gone by the answer is no error that ends this process.
+        display = Open(screen);
         var root = XDefaultRootWindow(display);
         var window = XCreateSimpleWindow(display, root, 0, 0, 1, 1, 0, 0, 0);
         selection = XInternAtom(display, "@server=" + name, false);
@@ -77,48 +72,4 @@ sealed class XimServer : IDisposable
             Thread.Sleep(10);
         }
     }
-
-    delegate int ErrorHandler(IntPtr display, IntPtr error);
-
-    [DllImport(Xlib)]
-    static extern IntPtr XOpenDisplay(string name);
-
-    [DllImport(Xlib)]
-    static extern int XCloseDisplay(IntPtr display);
-
-    [DllImport(Xlib)]
-    static extern IntPtr XSetErrorHandler(ErrorHandler handler);
-
-    [DllImport(Xlib)]
-    static extern ulong XDefaultRootWindow(IntPtr display);
-
-    [DllImport(Xlib)]
-    static extern ulong XCreateSimpleWindow(IntPtr display, ulong parent, int x, int y, uint width, uint height, uint border, ulong borderColour, ulong background);
-
-    [DllImport(Xlib)]
-    static extern ulong XInternAtom(IntPtr display, string name, bool onlyIfExists);
-
-    [DllImport(Xlib)]
-    static extern int XSetSelectionOwner(IntPtr display, ulong selection, ulong owner, ulong time);
-
-    [DllImport(Xlib)]
-    static extern ulong XGetSelectionOwner(IntPtr display, ulong selection);
-
-    [DllImport(Xlib)]
-    static extern int XChangeProperty(IntPtr display, ulong window, ulong property, ulong type, int format, int mode, long[] data, int elements);
-
-    [DllImport(Xlib)]
-    static extern int XSync(IntPtr display, bool discard);
-
-    [DllImport(Xlib)]
-    static extern int XSendEvent(IntPtr display, ulong window, bool propagate, long mask, long[] xevent);
-
-    [DllImport(Xlib)]
-    static extern int XFlush(IntPtr display);
-
-    [DllImport(Xlib)]
-    static extern int XPending(IntPtr display);
-
-    [DllImport(Xlib)]
-    static extern int XNextEvent(IntPtr display, [Out] long[] xevent);
 }

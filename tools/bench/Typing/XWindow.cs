@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using static Vermilion.Bench.Xlib;
 
 namespace Vermilion.Bench;
 
@@ -10,15 +11,11 @@ namespace Vermilion.Bench;
 /// </summary>
 sealed class XWindow : IDisposable
 {
-    const string Xlib = "libX11.so.6";
     const int ClientMessage = 33, ZPixmap = 2;
     const long SubstructureNotifyMask = 1L << 19;
 
     /// <summary>An XEvent is a union of 24 longs. A ClientMessage has its type first, then at 4 the window, at 5 the message type, at 6 the format and from 7 its data.</summary>
     const int XEventLongs = 24;
-
-    /// <summary>Xlib's default would end this process on the first error, such as a window that has gone with its game.</summary>
-    static readonly ErrorHandler ignoreErrors = (_, _) => 0;
 
     readonly IntPtr display;
     readonly ulong window, root, protocols, ping;
@@ -26,9 +23,7 @@ sealed class XWindow : IDisposable
 
     public XWindow(VirtualDisplay screen, ulong window)
     {
-        XSetErrorHandler(ignoreErrors);
-        display = XOpenDisplay(screen.Name);
-        if (display == 0) throw new InvalidOperationException($"Could not open the display {screen.Name}.");
+        display = Open(screen);
         this.window = window;
         root = XDefaultRootWindow(display);
         (protocols, ping) = (XInternAtom(display, "WM_PROTOCOLS", false), XInternAtom(display, "_NET_WM_PING", false));
@@ -80,45 +75,4 @@ sealed class XWindow : IDisposable
     }
 
     public void Dispose() => XCloseDisplay(display);
-
-    delegate int ErrorHandler(IntPtr display, IntPtr error);
-
-    [DllImport(Xlib)]
-    static extern IntPtr XOpenDisplay(string name);
-
-    [DllImport(Xlib)]
-    static extern int XCloseDisplay(IntPtr display);
-
-    [DllImport(Xlib)]
-    static extern IntPtr XSetErrorHandler(ErrorHandler handler);
-
-    [DllImport(Xlib)]
-    static extern ulong XDefaultRootWindow(IntPtr display);
-
-    [DllImport(Xlib)]
-    static extern ulong XInternAtom(IntPtr display, string name, bool onlyIfExists);
-
-    [DllImport(Xlib)]
-    static extern int XSelectInput(IntPtr display, ulong window, long mask);
-
-    [DllImport(Xlib)]
-    static extern int XSendEvent(IntPtr display, ulong window, bool propagate, long mask, long[] xevent);
-
-    [DllImport(Xlib)]
-    static extern int XFlush(IntPtr display);
-
-    [DllImport(Xlib)]
-    static extern int XPending(IntPtr display);
-
-    [DllImport(Xlib)]
-    static extern int XNextEvent(IntPtr display, [Out] long[] xevent);
-
-    [DllImport(Xlib)]
-    static extern bool XTranslateCoordinates(IntPtr display, ulong from, ulong to, int x, int y, out int toX, out int toY, out ulong child);
-
-    [DllImport(Xlib)]
-    static extern IntPtr XGetImage(IntPtr display, ulong drawable, int x, int y, uint width, uint height, ulong planes, int format);
-
-    [DllImport(Xlib)]
-    static extern int XFree(IntPtr data);
 }
