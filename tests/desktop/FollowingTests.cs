@@ -172,10 +172,11 @@ public sealed class HungDaemonTests
         {
             held.Add(await AttemptAsync(listener, path));
             var open = Sockets();
-            for (var attempt = 0; attempt < 5; attempt++) held.Add(await AttemptAsync(listener, path));
+            const int Attempts = 5;
+            for (var attempt = 0; attempt < Attempts; attempt++) held.Add(await AttemptAsync(listener, path));
 
-            // Others, of tests before, may be closed meanwhile as the collector finds them.
-            Assert.InRange(Sockets(), 0, open + 5);
+            // Only the daemon's side of each is still open. Others, of tests before, may be closed meanwhile as the collector finds them.
+            Assert.InRange(Sockets(), 0, open + Attempts);
         }
         finally
         {
