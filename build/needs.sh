@@ -15,6 +15,7 @@ PLAY_NEEDS=(
   "libxi6=library libXi.so.6"
   "libxfixes3=library libXfixes.so.3"
   "libxrandr2=library libXrandr.so.2"
+  "libxkbcommon0=library libxkbcommon.so.0"
 )
 TEST_NEEDS=("${PLAY_NEEDS[@]}" "xvfb=program Xvfb" "xdotool=program xdotool" "dbus-daemon=program dbus-daemon")
 

@@ -32,7 +32,11 @@ sealed unsafe class GameLoop
         keyboard = new(stage);
         if (inputMethod is null) return;
 
-        typing = new(inputMethod.Name, () => Connect(inputMethod), stage, keyboard, clock, log);
+        typing = new(inputMethod.Name, () => Connect(inputMethod), stage, keyboard, clock, log, came => inputMethod.Watch(() =>
+        {
+            came();
+            Window.Wake();
+        }));
         XKeySymbols.Listen();
     }
 
@@ -94,9 +98,11 @@ sealed unsafe class GameLoop
 
     void Handle(in SDL_Event e)
     {
-        // Every key that SDL hands on is matched with what X said of it, those that the game leaves aside too.
-        var given = typing is not null && e.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP ? XKeySymbols.Of(e.key) : null;
-        if (e.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP && !keyboard.Track(e.key)) return;
+        if (e.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP)
+        {
+            Press(e.key);
+            return;
+        }
 
         switch (e.Type)
         {
@@ -143,15 +149,6 @@ sealed unsafe class GameLoop
                 stage.Wheel(e.wheel.y);
                 break;
 
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when typing is not null:
-                typing.Press(e.key, KeyStroke.Of(e.key, given));
-                break;
-
-            // Where SDL's text input is off, as in an input for numbers, the key types its own character.
-            case SDL_EventType.SDL_EVENT_KEY_DOWN:
-                keyboard.Press(e.key, stage.Focus is not null && typingInto is null ? KeyStroke.Of(e.key)?.Text : null);
-                break;
-
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 keyboard.Type(e.text.GetText() ?? "");
                 break;
@@ -164,6 +161,18 @@ sealed unsafe class GameLoop
                 stage.Compose(e.edit.GetText() ?? "", e.edit.start, e.edit.length);
                 break;
         }
+    }
+
+    /// <summary>A key went down or up. Every key that SDL hands on is matched with what X said of it, those that the game leaves aside too.</summary>
+    void Press(in SDL_KeyboardEvent key)
+    {
+        var given = typing is not null ? XKeySymbols.Of(key) : null;
+        if (!keyboard.Track(key)) return;
+
+        if (typing is not null) typing.Press(key, KeyStroke.Of(key, given));
+
+        // Where SDL's text input is off, as in an input for numbers, the key types its own character.
+        else if (key.down) keyboard.Press(key, stage.Focus is not null && typingInto is null ? KeyStroke.Of(key)?.Text : null);
     }
 
     /// <summary>

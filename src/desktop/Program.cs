@@ -32,7 +32,7 @@ public static class Program
         var log = new ConsoleLog();
 
         // Which input method's daemon to reach is known by the time the window opens, without holding up what comes before.
-        var naming = Task.Run(() => OperatingSystem.IsLinux() ? Daemon.Named(new ThisMachine()) : null);
+        var naming = Task.Run(() => OperatingSystem.IsLinux() ? Daemon.Named(new ThisMachine(), log) : null);
         using var claim = DataFolder.Open().Claim(log);
         if (claim.HeldElsewhere) throw new StartupException("遊戲已在執行中。 The game is already running.");
         var folder = claim.Folder;
@@ -101,36 +101,3 @@ public static class Program
 
 /// <summary>The machine lacks something that the game cannot start without.</summary>
 sealed class StartupException(string message) : Exception(message);
-
-/// <summary>This machine, as far as finding an input method's daemon goes.</summary>
-sealed class ThisMachine : Daemon.IMachine
-{
-    public string? Variable(string name) => Environment.GetEnvironmentVariable(name);
-
-    public string? Read(string path)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-    }
-
-    public bool Exists(string path) => File.Exists(path);
-
-    /// <summary>Where the system lists no processes to look in, a process is taken to live.</summary>
-    public bool IsRunning(int process) => !Directory.Exists("/proc/self") || Directory.Exists($"/proc/{process}");
-
-    /// <summary>A process's environment as it was started with, which the system shows only to its own user.</summary>
-    public IEnumerable<Func<string, string?>> EnvironmentsOf(string program) =>
-        from process in Directory.Exists("/proc/self") ? Directory.EnumerateDirectories("/proc") : []
-        where char.IsAsciiDigit(process[^1]) && Read(Path.Combine(process, "comm"))?.Trim() == program
-        let environment = Read(Path.Combine(process, "environ"))
-        where environment is not null
-        let variables = environment.Split('\0').Select(pair => pair.Split('=', 2)).Where(pair => pair.Length == 2).DistinctBy(pair => pair[0])
-            .ToDictionary(pair => pair[0], pair => pair[1])
-        select (Func<string, string?>)variables.GetValueOrDefault;
-}

@@ -23,18 +23,18 @@ public sealed unsafe class Window : IDisposable
 
     readonly SDL_Window* window;
 
-    /// <param name="daemon">
+    /// <param name="inputMethodModule">
     /// The input method's daemon that is to be reached directly, should the window be X's, by SDL_IM_MODULE's name for it. X's
     /// own way to input methods is then kept closed, so that no key reaches the daemon twice, and no call through it can leave
     /// the window waiting for an answer that never comes. A Wayland window whose compositor has no protocol for input methods
     /// has SDL reach the daemon itself, by the name that SDL_IM_MODULE gives, else by XMODIFIERS: the first is given.
     /// </param>
-    public Window(string? daemon = null)
+    public Window(string? inputMethodModule = null)
     {
-        if (daemon is not null)
+        if (inputMethodModule is not null)
         {
             SDL_setenv_unsafe("XMODIFIERS", "@im=none", 1);
-            SDL_setenv_unsafe("SDL_IM_MODULE", daemon, 0);
+            SDL_setenv_unsafe("SDL_IM_MODULE", inputMethodModule, 0);
         }
         SDL_SetHint(SDL_HINT_APP_NAME, "Vermilion");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");

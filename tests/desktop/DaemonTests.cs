@@ -1,4 +1,5 @@
 using Vermilion.Desktop.Typing;
+using Vermilion.Platform;
 
 namespace Vermilion.Tests.Desktop;
 
@@ -45,9 +46,37 @@ public class DaemonTests
         var files = new Dictionary<string, string> { ["/etc/machine-id"] = "4d41\n", ["/run/user/1000/bus"] = "", ["/run/ibus"] = "", ["/b"] = "" };
         if (addressFile != "") files["/home/li/.config/ibus/bus/" + addressFile] = AddressFile;
 
-        var daemon = Daemon.Named(new Machine(variables, files, runs));
+        var daemon = Daemon.Named(new Machine(variables, files, runs), new MemoryLog());
 
         Assert.Equal(reached, daemon is null ? "" : $"{daemon.Of} {daemon.Address()}".TrimEnd());
+    }
+
+    /// <summary>
+    /// A fcitx5 of this user that names its session bus otherwise than the game does, as one in a sandbox does, or with the
+    /// bus's guid, may be on the game's bus all the same: the bus itself is asked whether Fcitx 5 is there. Where the processes
+    /// decide, no question is asked. The log says when Fcitx 5 is named and not found.
+    /// </summary>
+    /// <param name="runs">The bus that a fcitx5 process names; "" where none runs.</param>
+    /// <param name="owned">Whether the game's bus says that org.fcitx.Fcitx5 has an owner.</param>
+    [Theory]
+    [InlineData("unix:path=/run/flatpak/bus", true, true, true)]
+    [InlineData("unix:path=/run/user/1000/bus,guid=5e1f0c", true, true, true)]
+    [InlineData("unix:path=/run/flatpak/bus", false, true, false)]
+    [InlineData("unix:path=/run/user/1000/bus", false, false, true)]
+    [InlineData("", true, false, false)]
+    public void AFcitxWhoseBusIsSpelledOtherwiseIsLookedForOnTheBusItself(string runs, bool owned, bool asked, bool found)
+    {
+        var log = new MemoryLog();
+        var files = new Dictionary<string, string> { ["/run/user/1000/bus"] = "" };
+        var machine = new Machine(Pairs("XMODIFIERS=@im=fcitx DBUS_SESSION_BUS_ADDRESS=unix:path=/run/user/1000/bus"), files,
+            runs == "" ? "" : "fcitx5 DBUS_SESSION_BUS_ADDRESS=" + runs);
+        machine.Owned = owned;
+
+        var daemon = Daemon.Named(machine, log);
+
+        Assert.Equal(found, daemon is not null);
+        Assert.Equal(asked ? ["unix:path=/run/user/1000/bus org.fcitx.Fcitx5"] : [], machine.Asked);
+        Assert.Equal(found ? [] : ["No Fcitx 5 runs for this session: typing is left to X's input method."], log.Lines);
     }
 
     /// <summary>Only an X window reaches the daemon directly; a Wayland window has the compositor's protocol.</summary>
@@ -58,7 +87,7 @@ public class DaemonTests
     {
         var files = new Dictionary<string, string> { ["/b"] = "" };
         var daemon = Daemon.Named(new Machine(Pairs("XMODIFIERS=@im=fcitx WAYLAND_DISPLAY=wayland-0 DBUS_SESSION_BUS_ADDRESS=unix:path=/b"), files,
-            "fcitx5 DBUS_SESSION_BUS_ADDRESS=unix:path=/b"))!;
+            "fcitx5 DBUS_SESSION_BUS_ADDRESS=unix:path=/b"), new MemoryLog())!;
 
         Assert.Equal(served, daemon.Serving(driver) is not null);
     }
@@ -69,7 +98,7 @@ public class DaemonTests
     {
         var file = "/home/li/.config/ibus/bus/4d41-unix-0";
         var files = new Dictionary<string, string> { ["/etc/machine-id"] = "4d41", [file] = AddressFile };
-        var daemon = Daemon.Named(new Machine(Pairs("XMODIFIERS=@im=ibus DISPLAY=:0 HOME=/home/li"), files, "ibus"))!;
+        var daemon = Daemon.Named(new Machine(Pairs("XMODIFIERS=@im=ibus DISPLAY=:0 HOME=/home/li"), files, "ibus"), new MemoryLog())!;
 
         files[file] = AddressFile.Replace("ibus-x", "ibus-y", StringComparison.Ordinal);
 
@@ -92,5 +121,19 @@ public class DaemonTests
 
         public IEnumerable<Func<string, string?>> EnvironmentsOf(string program) =>
             runs.Split(' ', 2) is [var name, var environment] && name == program ? [Pairs(environment).GetValueOrDefault] : [];
+
+        /// <summary>Whether the bus says that a name has an owner, whatever it is asked.</summary>
+        public bool Owned { get; set; }
+
+        /// <summary>Each question put to a bus: its address and the name.</summary>
+        public List<string> Asked { get; } = [];
+
+        public bool HasOwner(string bus, string name)
+        {
+            Asked.Add($"{bus} {name}");
+            return Owned;
+        }
+
+        public IDisposable? Watch(string folder, Action<string> written) => null;
     }
 }

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using Tmds.DBus.Protocol;
 using Vermilion.Desktop.Typing;
+using Vermilion.Platform;
 
 namespace Vermilion.Tests.Desktop;
 
@@ -19,7 +20,7 @@ public sealed class FollowingTests
         using var first = new PrivateBus();
         using var before = await StandIn.StartAsync("IBus", first.Address);
         machine.AddressFile = $"IBUS_ADDRESS={first.Address}\nIBUS_DAEMON_PID=42\n";
-        var daemon = Daemon.Named(machine)!;
+        var daemon = Daemon.Named(machine, new MemoryLog())!;
         using var context = await daemon.OpenAsync(":5", ear.Wake, Patience);
 
         first.Dispose();
@@ -103,6 +104,54 @@ public sealed class FollowingTests
         }
     }
 
+    /// <summary>
+    /// Fcitx 5 is seen to come back as a process takes its name on the session bus, and at once where one owns it as the
+    /// watch begins; a daemon that leaves is no news.
+    /// </summary>
+    [LinuxFact]
+    public async Task FcitxIsSeenToComeBackAsAProcessTakesItsName()
+    {
+        using var bus = new PrivateBus();
+        var daemon = Daemon.Named(new FcitxMachine(bus.Address), new MemoryLog())!;
+        var came = new SemaphoreSlim(0);
+
+        using (daemon.Watch(() => came.Release()))
+        {
+            // The watch is made before the name is taken, as it is when the game has lost the daemon.
+            await Task.Delay(500);
+            Assert.Equal(0, came.CurrentCount);
+            var first = await StandIn.StartAsync("Fcitx 5", bus.Address);
+            Assert.True(await came.WaitAsync(Patience));
+            first.Dispose();
+            await Task.Delay(500);
+            Assert.Equal(0, came.CurrentCount);
+        }
+
+        using var running = await StandIn.StartAsync("Fcitx 5", bus.Address);
+        using (daemon.Watch(() => came.Release())) Assert.True(await came.WaitAsync(Patience));
+    }
+
+    /// <summary>IBus is seen to come back as it writes its address into its file anew.</summary>
+    [LinuxFact]
+    public async Task IbusIsSeenToComeBackAsItWritesItsAddressAnew()
+    {
+        var folder = Directory.CreateTempSubdirectory("vermilion-ibus-");
+        try
+        {
+            var machine = new IbusMachine(folder.FullName);
+            var came = new SemaphoreSlim(0);
+            using var watch = Daemon.Named(machine, new MemoryLog())!.Watch(() => came.Release());
+
+            await File.WriteAllTextAsync(machine.File, "IBUS_ADDRESS=unix:path=/run/ibus\nIBUS_DAEMON_PID=43\n");
+
+            Assert.True(await came.WaitAsync(Patience));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>A bus that knows how to start Fcitx 5 would start it, with the bus's settings, for a call that let it.</summary>
     [LinuxFact]
     public async Task ABusThatCouldStartFcitxIsNotMadeTo()
@@ -126,25 +175,56 @@ public sealed class FollowingTests
         }
     }
 
-    /// <summary>IBus, named by XMODIFIERS, whose address is in the file that IBUS_ADDRESS_FILE names.</summary>
-    sealed class IbusMachine : Daemon.IMachine
+    /// <summary>IBus, named by XMODIFIERS, whose address is in the file that IBUS_ADDRESS_FILE names, in the folder given.</summary>
+    sealed class IbusMachine(string folder = "/home/li/.config/ibus/bus") : Daemon.IMachine
     {
+        readonly ThisMachine machine = new();
+
+        public string File => Path.Combine(folder, "4d41-unix-5");
+
         public string? AddressFile { get; set; }
 
         public string? Variable(string name) => name switch
         {
             "XMODIFIERS" => "@im=ibus",
-            "IBUS_ADDRESS_FILE" => "/home/li/.config/ibus/bus/4d41-unix-5",
+            "IBUS_ADDRESS_FILE" => File,
             _ => null,
         };
 
-        public string? Read(string path) => path == "/home/li/.config/ibus/bus/4d41-unix-5" ? AddressFile : null;
+        public string? Read(string path) => path == File ? AddressFile : null;
 
-        public bool Exists(string path) => File.Exists(path);
+        public bool Exists(string path) => System.IO.File.Exists(path);
 
         public bool IsRunning(int process) => true;
 
         public IEnumerable<Func<string, string?>> EnvironmentsOf(string program) => [];
+
+        public bool HasOwner(string bus, string name) => false;
+
+        public IDisposable? Watch(string folder, Action<string> written) => machine.Watch(folder, written);
+    }
+
+    /// <summary>Fcitx 5, named by XMODIFIERS, whose process runs on the session bus given.</summary>
+    sealed class FcitxMachine(string bus) : Daemon.IMachine
+    {
+        public string? Variable(string name) => name switch
+        {
+            "XMODIFIERS" => "@im=fcitx",
+            "DBUS_SESSION_BUS_ADDRESS" => bus,
+            _ => null,
+        };
+
+        public string? Read(string path) => null;
+
+        public bool Exists(string path) => System.IO.File.Exists(path);
+
+        public bool IsRunning(int process) => true;
+
+        public IEnumerable<Func<string, string?>> EnvironmentsOf(string program) => program == "fcitx5" ? [Variable] : [];
+
+        public bool HasOwner(string bus, string name) => false;
+
+        public IDisposable? Watch(string folder, Action<string> written) => null;
     }
 }
 

@@ -25,4 +25,18 @@ public class HeardKeysTests
         });
         Assert.Null(heard.Of(38, down: false));
     }
+
+    /// <summary>
+    /// A game held up for a moment hears a burst of keys before SDL hands on the first, the same few codes over and over, as a
+    /// typing tool lends them: each key keeps its own symbol, however many wait.
+    /// </summary>
+    [Fact]
+    public void EveryKeyOfABurstKeepsItsOwnSymbol()
+    {
+        var heard = new HeardKeys();
+        var burst = Enumerable.Range(0, 200).Select(at => (Code: 250u + (uint)at % 3, Down: at % 2 == 0, Symbol: 0x0100_4E00u + (uint)at)).ToArray();
+        foreach (var (code, down, symbol) in burst) heard.Note(code, down, symbol);
+
+        Assert.Equal(burst.Select(key => (uint?)key.Symbol), burst.Select(key => heard.Of(key.Code, key.Down)));
+    }
 }

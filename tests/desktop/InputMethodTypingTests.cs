@@ -224,6 +224,60 @@ public class InputMethodTypingTests
     }
 
     /// <summary>
+    /// A daemon that is gone, or cannot be reached, is watched for, and sought at once when it is seen to come back, though the
+    /// time to retry is far off; seen while an attempt is under way that then fails, it is sought again at once. Once reached,
+    /// it is watched no more.
+    /// </summary>
+    [Fact]
+    public void ADaemonSeenToComeBackIsSoughtAtOnce()
+    {
+        var (first, second, tries) = (new ScriptedDaemon(), new ScriptedDaemon(), 0);
+        var attempts = new List<TaskCompletionSource<IInputContext>>();
+        var watches = new List<Watch>();
+        var typing = new InputMethodTyping("IBus", () =>
+        {
+            tries++;
+            attempts.Add(new());
+            return attempts[^1].Task;
+        }, stage, new Keyboard(stage), clock, log, came =>
+        {
+            watches.Add(new(came));
+            return watches[^1];
+        });
+        typing.Connect();
+        attempts[0].SetResult(first);
+        typing.Hear();
+        Follow(typing);
+        Assert.Empty(watches);
+
+        first.Say(new Gone("the connection closed"));
+        typing.Hear();
+        Follow(typing);
+        var watch = Assert.Single(watches);
+        watch.Came();
+        typing.Hear();
+        Follow(typing);
+        Assert.Equal(2, tries);
+
+        // It comes while the attempt is under way, which was too early for it.
+        watch.Came();
+        typing.Hear();
+        attempts[1].SetException(new InvalidOperationException("it is not running"));
+        typing.Hear();
+        Follow(typing);
+        Assert.Equal(3, tries);
+
+        attempts[2].SetResult(second);
+        typing.Hear();
+        Follow(typing);
+        Press(typing, Key("x"));
+
+        Assert.Equal(TimeSpan.Zero, clock.Now);
+        Assert.Equal(["in", "cursor 0 100 1 30", "x"], second.Calls);
+        Assert.Equal((1, true), (watches.Count, watch.Disposed));
+    }
+
+    /// <summary>
     /// A daemon that goes mid-word will never type the word that the stage settled; the next daemon's commit of the same word,
     /// for keys that it took, is the player's.
     /// </summary>
@@ -299,4 +353,14 @@ public class InputMethodTypingTests
     void Follow() => Follow(typing);
 
     void Follow(InputMethodTyping typing) => typing.Follow(stage.Focus, stage.TakeSettled(), input => (0, (int)input.Area.Y, 1, 30));
+
+    /// <summary>A watch for the daemon to come back, which the test says it does.</summary>
+    sealed class Watch(Action came) : IDisposable
+    {
+        public bool Disposed { get; private set; }
+
+        public void Came() => came();
+
+        public void Dispose() => Disposed = true;
+    }
 }

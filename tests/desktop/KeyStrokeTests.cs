@@ -22,4 +22,28 @@ public class KeyStrokeTests
 
         Assert.Equal((symbol, 38u, modifiers, !down, text), (stroke.Symbol, stroke.Code, stroke.Modifiers, stroke.Released, stroke.Text));
     }
+
+    /// <summary>
+    /// What a key symbol types where the input method leaves the key: the letters of layouts beyond Latin-1, which have symbols
+    /// of their own, the euro, a character lent to a spare key, the keypad's, and nothing for the keys that type no character.
+    /// </summary>
+    [Theory]
+    [InlineData(0x1ecu, "ě")]
+    [InlineData(0x1b9u, "š")]
+    [InlineData(0x1b1u, "ą")]
+    [InlineData(0x1b3u, "ł")]
+    [InlineData(0x6c6u, "ф")]
+    [InlineData(0x6c1u, "а")]
+    [InlineData(0x7e1u, "α")]
+    [InlineData(0xcf9u, "ש")]
+    [InlineData(0x20acu, "€")]
+    [InlineData(0xe9u, "é")]
+    [InlineData(0x0100_5B87u, "宇")]
+    [InlineData(0xffb7u, "7")]
+    [InlineData(0xffabu, "+")]
+    [InlineData(0xff0du, null)]
+    [InlineData(0xff08u, null)]
+    [InlineData(0xffe1u, null)]
+    [InlineData(0x0100_D800u, null)]
+    public void AKeySymbolTypesItsCharacter(uint symbol, string? text) => Assert.Equal(text, new KeyStroke(symbol, 38, 0, false, 0).Text);
 }

@@ -11,42 +11,34 @@ namespace Vermilion.Desktop.Typing;
 /// </summary>
 abstract class BusContext : IInputContext
 {
-    const string Bus = "org.freedesktop.DBus", BusPath = "/org/freedesktop/DBus";
+    public const string Bus = "org.freedesktop.DBus", BusPath = "/org/freedesktop/DBus";
 
     /// <summary>Writes a call's arguments. The writer is a value that must not be copied.</summary>
-    protected delegate void Arguments(ref MessageWriter writer);
+    internal delegate void Arguments(ref MessageWriter writer);
 
     readonly ConcurrentQueue<News> news = new();
+    readonly Opening opening;
     readonly Action wake;
     int gone;
 
     protected BusContext(DBusConnection connection, Opening opening, string owner, string path, Action wake)
     {
-        (Connection, Address, Service, Owner, Path, Interface, Shared, this.wake) =
-            (connection, opening.Address, opening.Service, owner, path, opening.Interface, opening.Shared, wake);
+        (Connection, this.opening, Owner, Path, this.wake) = (connection, opening, owner, path, wake);
         _ = connection.DisconnectedAsync().ContinueWith(closed => Lose("the connection closed" + (closed.Result is { } why ? $" ({Sentence.Clause(why.Message)})" : "")),
             TaskScheduler.Default);
     }
 
     public abstract string Name { get; }
 
-    public string Address { get; }
+    public string Address => opening.Address;
 
     protected DBusConnection Connection { get; }
 
-    /// <summary>The daemon's well-known name.</summary>
-    protected string Service { get; }
-
-    /// <summary>The name on the bus of the process that owned the well-known one as the context was made.</summary>
+    /// <summary>The name on the bus of the process that owned the daemon's well-known one as the context was made.</summary>
     protected string Owner { get; }
 
     /// <summary>The input context's own object.</summary>
     protected string Path { get; }
-
-    protected string Interface { get; }
-
-    /// <summary>Whether the bus is the session's, which other programs are on, rather than the daemon's own.</summary>
-    bool Shared { get; }
 
     protected abstract string CursorMethod { get; }
 
@@ -128,7 +120,7 @@ abstract class BusContext : IInputContext
 
     /// <summary>Calls a method of the context with no answer worth waiting for; a failure means that the daemon is gone.</summary>
     protected void Call(string method, string? signature = null, Arguments? arguments = null) =>
-        Watch(Connection.CallMethodAsync(Message(Connection, Owner, Path, Interface, method, signature, arguments)), method);
+        Watch(Connection.CallMethodAsync(Message(Connection, Owner, Path, opening.Interface, method, signature, arguments)), method);
 
     /// <summary>Calls a method whose failure means nothing, as one that an older daemon may not know.</summary>
     protected void Try(string @interface, string method, string signature, Arguments arguments) =>
@@ -138,7 +130,7 @@ abstract class BusContext : IInputContext
     /// A method call to send. No call starts a daemon: a bus that knows how to start one would otherwise do so for a call to its
     /// name, with whatever settings the bus has.
     /// </summary>
-    protected static MessageBuffer Message(DBusConnection connection, string destination, string path, string @interface, string method,
+    internal static MessageBuffer Message(DBusConnection connection, string destination, string path, string @interface, string method,
         string? signature = null, Arguments? arguments = null)
     {
         var writer = connection.GetMessageWriter();
@@ -156,7 +148,7 @@ abstract class BusContext : IInputContext
 
     /// <summary>Offers a key through the method given; its answer is queued as the reply is read, in its place among the signals.</summary>
     protected void Offer(string method, string signature, Arguments arguments, long serial) =>
-        Watch(Connection.CallMethodAsync(Message(Connection, Owner, Path, Interface, method, signature, arguments), (reply, _) =>
+        Watch(Connection.CallMethodAsync(Message(Connection, Owner, Path, opening.Interface, method, signature, arguments), (reply, _) =>
         {
             var taken = reply.GetBodyReader().ReadBool();
             Tell(new Answered(serial, taken));
@@ -171,28 +163,28 @@ abstract class BusContext : IInputContext
     {
         // A daemon with a bus of its own sends the signals to the game alone, and asks for no rule: IBus's refuses the unquoted
         // rules that the connection writes.
-        var rule = new MatchRule { Type = MessageType.Signal, Sender = Shared ? Owner : null, Path = Path, Interface = Interface };
-        var flags = Shared ? ObserverFlags.None : ObserverFlags.NoSubscribe;
+        var rule = new MatchRule { Type = MessageType.Signal, Sender = opening.Shared ? Owner : null, Path = Path, Interface = opening.Interface };
+        var flags = opening.Shared ? ObserverFlags.None : ObserverFlags.NoSubscribe;
         await Connection.AddMatchAsync(rule, (message, _) => message.SenderAsString == Owner ? Read(message) : null, (Notification<News?> told) =>
         {
             if (told.HasValue && told.Value is { } news) Tell(news);
         }, emitOnCapturedContext: false, flags);
-        if (!Shared) return;
+        if (!opening.Shared) return;
 
-        var owners = new MatchRule { Type = MessageType.Signal, Sender = Bus, Path = BusPath, Interface = Bus, Member = "NameOwnerChanged", Arg0 = Service };
+        var owners = new MatchRule { Type = MessageType.Signal, Sender = Bus, Path = BusPath, Interface = Bus, Member = "NameOwnerChanged", Arg0 = opening.Service };
         await Connection.AddMatchAsync(owners, (message, _) =>
         {
             var body = message.GetBodyReader();
             return (Name: body.ReadString(), Old: body.ReadString(), New: body.ReadString());
         }, (Notification<(string Name, string Old, string New)> told) =>
         {
-            if (told.HasValue && told.Value.Old == Owner) Lose(told.Value.New == "" ? $"{Service} left the bus" : $"another process took {Service}");
+            if (told.HasValue && told.Value.Old == Owner) Lose(told.Value.New == "" ? $"{opening.Service} left the bus" : $"another process took {opening.Service}");
         }, emitOnCapturedContext: false);
     }
 
     /// <summary>Calls a method that has the daemon clear its word; its reply, in its place among the signals, says that it has.</summary>
     void Clear(string method) =>
-        Watch(Connection.CallMethodAsync(Message(Connection, Owner, Path, Interface, method), (_, _) =>
+        Watch(Connection.CallMethodAsync(Message(Connection, Owner, Path, opening.Interface, method), (_, _) =>
         {
             Tell(new Cleared());
             return true;
@@ -230,10 +222,4 @@ abstract class BusContext : IInputContext
         /// <summary>The game's side of the context that the owner made at that path.</summary>
         public abstract BusContext ContextAt(DBusConnection connection, string owner, string path, Action wake);
     }
-}
-
-/// <summary>Turns the messages of the bus and of the system, which end in a full stop, into clauses of the game's own log lines.</summary>
-static class Sentence
-{
-    public static string Clause(string message) => message.TrimEnd().TrimEnd('.');
 }

@@ -1,3 +1,5 @@
+using Vermilion.Platform;
+
 namespace Vermilion.Desktop.Typing;
 
 /// <summary>
@@ -22,7 +24,19 @@ sealed class Daemon
 
         /// <summary>The environment of each process of that program that the game may look into: those of its own user.</summary>
         IEnumerable<Func<string, string?>> EnvironmentsOf(string program);
+
+        /// <summary>Whether a process owns the name on that bus, as the bus itself says; false where it does not answer.</summary>
+        bool HasOwner(string bus, string name);
+
+        /// <summary>
+        /// Calls back with a file's name, from any thread, whenever a file of the folder is written or made, until disposed;
+        /// null where there is no such folder.
+        /// </summary>
+        IDisposable? Watch(string folder, Action<string> written);
     }
+
+    /// <summary>How long the bus may take to answer a question about a name, as the game starts.</summary>
+    public static readonly TimeSpan TimeToAsk = TimeSpan.FromSeconds(1);
 
     readonly IMachine machine;
 
@@ -40,9 +54,9 @@ sealed class Daemon
     /// sought wherever it is named, even before it runs, for no other input method answers to its name; Fcitx 5 only where it
     /// runs for this session, for the older Fcitx, which answers only through X, is named alike. Null for any other input
     /// method, which is left to X. Whether it answers is not asked: connecting costs the start a tenth of a second, and the
-    /// window must choose before it opens.
+    /// window must choose before it opens. The log says so where Fcitx 5 is named and none is found for the session.
     /// </summary>
-    public static Daemon? Named(IMachine machine)
+    public static Daemon? Named(IMachine machine, ILog log)
     {
         var named = machine.Variable("SDL_IM_MODULE") is { Length: > 0 } module ? module : ServerIn(machine.Variable("XMODIFIERS"));
         Daemon? daemon = named?.ToLowerInvariant() switch
@@ -51,7 +65,11 @@ sealed class Daemon
             "fcitx" or "fcitx5" => new(Kind.Fcitx, machine),
             _ => null,
         };
-        return daemon?.Of == Kind.Ibus || daemon?.Address() is { } address && daemon.RunsOn(address) ? daemon : null;
+        if (daemon?.Of != Kind.Fcitx) return daemon;
+        if (daemon.Address() is { } address && daemon.RunsOn(address)) return daemon;
+
+        log.Write("No Fcitx 5 runs for this session: typing is left to X's input method.");
+        return null;
     }
 
     /// <summary>
@@ -73,15 +91,44 @@ sealed class Daemon
         var address => BusContext.OpenAsync(new FcitxContext.OnSessionBus(address, display), wake, patience),
     };
 
+    /// <summary>
+    /// Calls back, from any thread, whenever the daemon may have come back, until disposed: IBus as it writes its address
+    /// anew, Fcitx 5 as a process takes its name, and at once should one own it already.
+    /// </summary>
+    public IDisposable Watch(Action came)
+    {
+        if (Of == Kind.Fcitx)
+            return SessionBus(machine.Variable) is { } bus ? BusName.Watch(bus, FcitxContext.WellKnownName, came, TimeToAsk) : Watches.None;
+
+        // An address given outright is never written anew.
+        if (machine.Variable("IBUS_ADDRESS") is { Length: > 0 }) return Watches.None;
+        var folders = IbusFiles().GroupBy(Path.GetDirectoryName).Where(folder => folder.Key is not null).Select(folder =>
+        {
+            var names = folder.Select(Path.GetFileName).ToHashSet();
+            return machine.Watch(folder.Key!, written =>
+            {
+                if (names.Contains(written)) came();
+            });
+        });
+        return new Watches([.. folders.OfType<IDisposable>()]);
+    }
+
     /// <summary>"@im=ibus" names ibus.</summary>
     static string? ServerIn(string? modifiers) =>
         modifiers?.Split('@').FirstOrDefault(modifier => modifier.StartsWith("im=", StringComparison.Ordinal))?[3..].Trim();
 
     /// <summary>
     /// Whether a process of Fcitx 5 runs on that session bus. One of another session, or of another user, would be of no use;
-    /// worse, the bus would start a daemon of its own for the game's first call, with whatever settings the bus has.
+    /// worse, the bus would start a daemon of its own for the game's first call, with whatever settings the bus has. One in a
+    /// sandbox, as a Flatpak's is, sees the same bus at an address of its own, and other spellings of one address are the
+    /// same bus too: where a process of this user names its bus otherwise, the bus itself is asked whether the name has an
+    /// owner, which starts nothing.
     /// </summary>
-    bool RunsOn(string bus) => machine.EnvironmentsOf("fcitx5").Any(environment => SessionBus(environment) == bus);
+    bool RunsOn(string bus)
+    {
+        var buses = machine.EnvironmentsOf("fcitx5").Select(SessionBus).ToList();
+        return buses.Contains(bus) || buses.Count > 0 && machine.HasOwner(bus, FcitxContext.WellKnownName);
+    }
 
     /// <summary>
     /// IBus has a bus of its own. Its address is in IBUS_ADDRESS, or in a file that the daemon writes for its display, with its
@@ -91,8 +138,7 @@ sealed class Daemon
     {
         if (machine.Variable("IBUS_ADDRESS") is { Length: > 0 } given) return given;
 
-        var files = machine.Variable("IBUS_ADDRESS_FILE") is { Length: > 0 } named ? [named] : IbusAddressFiles();
-        return files.Select(file => machine.Read(file) is { } text ? LiveAddressIn(text) : null).FirstOrDefault(address => address is not null);
+        return IbusFiles().Select(file => machine.Read(file) is { } text ? LiveAddressIn(text) : null).FirstOrDefault(address => address is not null);
     }
 
     string? LiveAddressIn(string text)
@@ -102,6 +148,9 @@ sealed class Daemon
         if (lines.GetValueOrDefault("IBUS_ADDRESS") is not { Length: > 0 } address) return null;
         return lines.GetValueOrDefault("IBUS_DAEMON_PID") is { } pid && int.TryParse(pid, out var process) && !machine.IsRunning(process) ? null : address;
     }
+
+    /// <summary>The file that IBUS_ADDRESS_FILE names, else those that a daemon of this session may have written.</summary>
+    IEnumerable<string> IbusFiles() => machine.Variable("IBUS_ADDRESS_FILE") is { Length: > 0 } named ? [named] : IbusAddressFiles();
 
     /// <summary>
     /// The files that a daemon of this session may have written, each named for the machine and the display: IBus names it
@@ -137,4 +186,15 @@ sealed class Daemon
     bool IsThere(string address) => address.Split(';').Any(way =>
         way.Split(':', 2) is not ["unix", var keys] || keys.Split(',').FirstOrDefault(key => key.StartsWith("path=", StringComparison.Ordinal)) is not { } path
         || machine.Exists(path["path=".Length..]));
+}
+
+/// <summary>Watches that end together.</summary>
+sealed class Watches(IDisposable[] watches) : IDisposable
+{
+    public static readonly Watches None = new([]);
+
+    public void Dispose()
+    {
+        foreach (var watch in watches) watch.Dispose();
+    }
 }

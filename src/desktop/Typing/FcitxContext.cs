@@ -6,7 +6,9 @@ namespace Vermilion.Desktop.Typing;
 /// <summary>An input context in Fcitx 5, on the session bus.</summary>
 sealed class FcitxContext : BusContext
 {
-    const string WellKnownName = "org.fcitx.Fcitx5", ContextInterface = "org.fcitx.Fcitx.InputContext1";
+    public const string WellKnownName = "org.fcitx.Fcitx5";
+
+    const string ContextInterface = "org.fcitx.Fcitx.InputContext1";
 
     /// <summary>
     /// The game shows what is being composed in the input itself, and keeps it as words when the input loses the keyboard, so the

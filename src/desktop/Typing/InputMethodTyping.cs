@@ -9,14 +9,14 @@ namespace Vermilion.Desktop.Typing;
 /// turn. Elsewhere, as over a box or in an input for numbers, it hears nothing and each key is the game's at once. Nothing
 /// here waits for the daemon: its answers come as news between frames, and one that answers no key in time is given up.
 /// Until it is reached, and while it cannot be, keys are typed as they are; it is sought again, wherever it is by then, while
-/// an input for names has the keyboard.
+/// an input for names has the keyboard: at once where it is seen to come back, else once the time to retry has come.
 /// </summary>
 sealed class InputMethodTyping
 {
     /// <summary>A daemon at work answers a key in a few milliseconds; one that takes this long has stopped.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
-    /// <summary>How long after losing the daemon, or failing to reach it, it is sought again.</summary>
+    /// <summary>How long after losing the daemon, or failing to reach it, it is sought again, unless it is seen to come back sooner.</summary>
     public static readonly TimeSpan Retry = TimeSpan.FromSeconds(5);
 
     /// <summary>How long reaching it may take, after which what was opened is closed: one that answers no sooner has stopped.</summary>
@@ -25,8 +25,9 @@ sealed class InputMethodTyping
     /// <summary>Keys waiting for their turn, oldest first: those offered until answered, and the game's own behind them.</summary>
     readonly Queue<Waiting> waiting = new();
 
-    readonly string daemon;
+    readonly string name;
     readonly Func<Task<IInputContext>> connect;
+    readonly Func<Action, IDisposable>? watch;
     readonly Stage stage;
     readonly Keyboard keyboard;
     readonly IClock clock;
@@ -52,10 +53,24 @@ sealed class InputMethodTyping
     /// <summary>Whether the log has said that the daemon cannot be reached, since it last was.</summary>
     bool toldUnreachable;
 
-    /// <param name="daemon">Its name, for the log.</param>
+    /// <summary>Watches for the daemon to come back, while it is not reached.</summary>
+    IDisposable? watching;
+
+    /// <summary>Set, from any thread, when the daemon is seen to come back; read on the loop's.</summary>
+    int came;
+
+    /// <summary>Whether the daemon was seen to come back while it was being reached, which that attempt may have been too early for.</summary>
+    bool cameWhileReaching;
+
+    /// <param name="name">The daemon's name, for the log.</param>
     /// <param name="connect">Connects to the daemon, off the loop, and wakes the loop when it is done.</param>
-    public InputMethodTyping(string daemon, Func<Task<IInputContext>> connect, Stage stage, Keyboard keyboard, IClock clock, ILog log) =>
-        (this.daemon, this.connect, this.stage, this.keyboard, this.clock, this.log) = (daemon, connect, stage, keyboard, clock, log);
+    /// <param name="watch">
+    /// Watches for the daemon to come back until disposed, calling back from any thread, and waking the loop; null where
+    /// nothing can be watched.
+    /// </param>
+    public InputMethodTyping(string name, Func<Task<IInputContext>> connect, Stage stage, Keyboard keyboard, IClock clock, ILog log,
+        Func<Action, IDisposable>? watch = null) =>
+        (this.name, this.connect, this.watch, this.stage, this.keyboard, this.clock, this.log) = (name, connect, watch, stage, keyboard, clock, log);
 
     /// <summary>How long until the oldest key offered is taken for lost, or the daemon is to be sought again; null when neither.</summary>
     public TimeSpan? UntilDue => new[] { UntilKeyDue, wanted && reaching is null ? retryAt - clock.Now : null }.Min();
@@ -70,11 +85,12 @@ sealed class InputMethodTyping
         reaching = connect();
     }
 
-    /// <summary>Leaves the daemon, if it was reached.</summary>
+    /// <summary>Leaves the daemon, if it was reached, and stops watching for it.</summary>
     public void Close()
     {
         if (reaching is { IsCompletedSuccessfully: true } done) done.Result.Dispose();
         context?.Dispose();
+        watching?.Dispose();
     }
 
     /// <summary>A key went down or up.</summary>
@@ -127,6 +143,7 @@ sealed class InputMethodTyping
     /// <summary>Acts on what the daemon said, and gives it up if it has kept a key too long.</summary>
     public void Hear()
     {
+        if (Interlocked.Exchange(ref came, 0) != 0) Came();
         if (reaching is { IsCompleted: true } done) Reach(done);
         while (context is not null && context.TryRead(out var news))
         {
@@ -166,16 +183,19 @@ sealed class InputMethodTyping
     /// <summary>Takes up the daemon once connected, or says that it cannot be reached.</summary>
     void Reach(Task<IInputContext> done)
     {
-        reaching = null;
+        (reaching, var cameMeanwhile, cameWhileReaching) = (null, cameWhileReaching, false);
         if (done.IsCompletedSuccessfully)
         {
             (context, toldUnreachable) = (done.Result, false);
             log.Write($"Typing through {context.Name} at {context.Address}");
+            watching?.Dispose();
+            watching = null;
             return;
         }
 
-        retryAt = clock.Now + Retry;
-        if (!toldUnreachable) log.Write($"{daemon} cannot be reached ({Sentence.Clause(done.Exception?.InnerException?.Message ?? "")}). Keys are typed as they are.");
+        retryAt = clock.Now + (cameMeanwhile ? TimeSpan.Zero : Retry);
+        Watch();
+        if (!toldUnreachable) log.Write($"{name} cannot be reached ({Sentence.Clause(done.Exception?.InnerException?.Message ?? "")}). Keys are typed as they are.");
         toldUnreachable = true;
     }
 
@@ -201,11 +221,25 @@ sealed class InputMethodTyping
         log.Write($"The input method {context.Name} is gone: {why}. Keys are typed as they are.");
         context.Dispose();
         (context, retryAt, toldUnreachable) = (null, clock.Now + Retry, true);
+        Watch();
         stage.KeyboardLost();
 
         // It will never type the word that the stage settled; the same word from the next daemon is the player's.
         stage.KeyWentDown();
         GoOn();
+    }
+
+    /// <summary>Watches for the daemon to come back, unless it is watched already.</summary>
+    void Watch() => watching ??= watch?.Invoke(() => Interlocked.Exchange(ref came, 1));
+
+    /// <summary>
+    /// The daemon is back: it is sought at once where it is not reached, when an input for names has the keyboard, or again
+    /// once the attempt under way is done, should that fail.
+    /// </summary>
+    void Came()
+    {
+        if (reaching is not null) cameWhileReaching = true;
+        else if (context is null) retryAt = clock.Now;
     }
 
     /// <summary>A key that is the game's: the stage's own keys, and in an input the character that it types.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -47,21 +48,10 @@ readonly record struct KeyStroke(uint Symbol, uint Code, uint Modifiers, bool Re
     }
 
     /// <summary>The character that the key types when no input method takes it, if any.</summary>
-    public string? Text
-    {
-        get
-        {
-            if (Released || (Modifiers & (Control | Alt | Super)) != 0) return null;
-            var character = Symbol switch
-            {
-                >= 0x20 and <= 0x7e or >= 0xa0 and <= 0xff => (int)Symbol,
-                >= 0xffaa and <= 0xffb9 => "*+,-./0123456789"[(int)Symbol - 0xffaa],
-                >= 0x0100_0100 and <= 0x0110_ffff => (int)(Symbol - 0x0100_0000),
-                _ => -1,
-            };
-            return character >= 0 && !char.IsSurrogate((char)Math.Min(character, 0xffff)) ? char.ConvertFromUtf32(character) : null;
-        }
-    }
+    public string? Text =>
+        Released || (Modifiers & (Control | Alt | Super)) != 0 || !Rune.TryCreate(KeySymbolCharacters.Of(Symbol), out var character) || Rune.IsControl(character)
+            ? null
+            : character.ToString();
 
     /// <summary>The key as SDL names it, for a key that an input method hands back: only the keys that type nothing are told apart.</summary>
     public SDL_Keycode Keycode => ByName.TryGetValue(Symbol, out var keycode) ? keycode : SDL_Keycode.SDLK_UNKNOWN;

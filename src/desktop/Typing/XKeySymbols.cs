@@ -46,33 +46,3 @@ static unsafe class XKeySymbols
     [DllImport(Xlib)]
     static extern int XLookupString(IntPtr keyEvent, byte* text, int bytes, nuint* symbol, IntPtr composing);
 }
-
-/// <summary>
-/// The keys that X gave, oldest first, until SDL hands them on in the same order. SDL leaves some out, as the release between
-/// two repeats of a held key, and makes others of its own, as for the keys held down when the window wins the keyboard back,
-/// which X never gave: those are matched to nothing, and take nothing from the keys behind them.
-/// </summary>
-sealed class HeardKeys
-{
-    /// <summary>Far more than are ever heard before SDL hands them on; the oldest beyond it were left out, and are forgotten.</summary>
-    const int Remembered = 64;
-
-    readonly List<(uint Code, bool Down, uint Symbol)> keys = [];
-
-    public void Note(uint code, bool down, uint symbol)
-    {
-        if (keys.Count == Remembered) keys.RemoveAt(0);
-        keys.Add((code, down, symbol));
-    }
-
-    /// <summary>The symbol of the oldest key heard with that code and way, forgetting it and those before it, which SDL left out.</summary>
-    public uint? Of(uint code, bool down)
-    {
-        var at = keys.FindIndex(key => key.Code == code && key.Down == down);
-        if (at < 0) return null;
-
-        var symbol = keys[at].Symbol;
-        keys.RemoveRange(0, at + 1);
-        return symbol is 0 ? null : symbol;
-    }
-}

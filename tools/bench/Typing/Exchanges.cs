@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vermilion.Desktop.Typing;
+using Vermilion.Platform;
 
 namespace Vermilion.Bench;
 
@@ -54,7 +55,7 @@ public static class Exchanges
     {
         var codes = KeyCodes(display);
         var machine = new Surroundings(method.Environment);
-        var daemon = Daemon.Named(machine) ?? throw new InvalidOperationException("The daemon is not there to be reached.");
+        var daemon = Daemon.Named(machine, new ConsoleLog()) ?? throw new InvalidOperationException("The daemon is not there to be reached.");
         using var context = await daemon.OpenAsync(display.Name, () => { }, TimeSpan.FromSeconds(5));
         context.FocusIn();
         await Task.Delay(Answering);
@@ -103,7 +104,7 @@ public static class Exchanges
     /// <summary>This machine, but for the variables that reach the daemon.</summary>
     sealed class Surroundings((string Name, string Value)[] variables) : Daemon.IMachine
     {
-        readonly Desktop.ThisMachine machine = new();
+        readonly ThisMachine machine = new();
 
         public string? Variable(string name) => variables.LastOrDefault(variable => variable.Name == name).Value ?? Environment.GetEnvironmentVariable(name);
 
@@ -114,5 +115,9 @@ public static class Exchanges
         public bool IsRunning(int process) => machine.IsRunning(process);
 
         public IEnumerable<Func<string, string?>> EnvironmentsOf(string program) => machine.EnvironmentsOf(program);
+
+        public bool HasOwner(string bus, string name) => machine.HasOwner(bus, name);
+
+        public IDisposable? Watch(string folder, Action<string> written) => machine.Watch(folder, written);
     }
 }
