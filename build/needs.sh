@@ -17,7 +17,7 @@ PLAY_NEEDS=(
   "libxrandr2=library libXrandr.so.2"
   "libxkbcommon0=library libxkbcommon.so.0"
 )
-TEST_NEEDS=("${PLAY_NEEDS[@]}" "xvfb=program Xvfb" "xdotool=program xdotool" "dbus-daemon=program dbus-daemon")
+TEST_NEEDS=("${PLAY_NEEDS[@]}" "xvfb=program Xvfb" "xdotool=program xdotool" "x11-xkb-utils=program setxkbmap" "dbus-daemon=program dbus-daemon")
 
 program() { command -v "$1" >/dev/null; }
 

@@ -152,7 +152,10 @@ public sealed class FollowingTests
         }
     }
 
-    /// <summary>A bus that knows how to start Fcitx 5 would start it, with the bus's settings, for a call that let it.</summary>
+    /// <summary>
+    /// A bus that knows how to start Fcitx 5 would start it, with the bus's settings, for a call that let it: neither making a
+    /// context, nor asking whether the name has an owner, nor watching for one does.
+    /// </summary>
     [LinuxFact]
     public async Task ABusThatCouldStartFcitxIsNotMadeTo()
     {
@@ -164,9 +167,12 @@ public sealed class FollowingTests
             using var bus = new PrivateBus(services.FullName);
 
             var failure = await Assert.ThrowsAsync<DBusErrorReplyException>(() => BusContext.OpenAsync(StandIn.Opening("Fcitx 5", bus.Address), ear.Wake, Patience));
-            await Task.Delay(500);
+            var owned = BusName.HasOwner(bus.Address, "org.fcitx.Fcitx5", Patience);
+            var came = false;
+            using (BusName.Watch(bus.Address, "org.fcitx.Fcitx5", () => came = true, Patience)) await Task.Delay(500);
 
             Assert.Equal("org.freedesktop.DBus.Error.NameHasNoOwner", failure.ErrorName);
+            Assert.False(owned || came);
             Assert.False(File.Exists(mark));
         }
         finally
