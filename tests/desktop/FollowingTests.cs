@@ -79,7 +79,9 @@ public sealed class FollowingTests
         await first.WaitForAsync("FocusIn");
         await Task.Delay(100);
 
-        Assert.Contains("another process took", Assert.IsType<Gone>(Assert.Single(ear.Heard)).Why);
+        var gone = Assert.IsType<Gone>(Assert.Single(ear.Heard));
+        Assert.Contains("another process took", gone.Why);
+        Assert.True(gone.Replaced);
         Assert.False(context.TryRead(out _));
         Assert.Empty(second.Calls);
     }
@@ -104,10 +106,7 @@ public sealed class FollowingTests
         }
     }
 
-    /// <summary>
-    /// Fcitx 5 is seen to come back as a process takes its name on the session bus, and at once where one owns it as the
-    /// watch begins; a daemon that leaves is no news.
-    /// </summary>
+    /// <summary>Fcitx 5 is seen to come back as a process takes its name on the session bus; a daemon that leaves is no news.</summary>
     [LinuxFact]
     public async Task FcitxIsSeenToComeBackAsAProcessTakesItsName()
     {
@@ -126,9 +125,6 @@ public sealed class FollowingTests
             await Task.Delay(500);
             Assert.Equal(0, came.CurrentCount);
         }
-
-        using var running = await StandIn.StartAsync("Fcitx 5", bus.Address);
-        using (daemon.Watch(() => came.Release())) Assert.True(await came.WaitAsync(Patience));
     }
 
     /// <summary>IBus is seen to come back as it writes its address into its file anew.</summary>

@@ -224,19 +224,18 @@ public class InputMethodTypingTests
     }
 
     /// <summary>
-    /// A daemon that is gone, or cannot be reached, is watched for, and sought at once when it is seen to come back, though the
-    /// time to retry is far off; seen while an attempt is under way that then fails, it is sought again at once. Once reached,
-    /// it is watched no more.
+    /// A daemon whose name another process took is sought again at once, where that one serves. One that cannot be reached is
+    /// watched for, and sought at once when it is seen to come back, though the time to retry is far off; seen while an
+    /// attempt is under way that then fails, it is sought again at once. Once reached, it is watched no more.
     /// </summary>
     [Fact]
     public void ADaemonSeenToComeBackIsSoughtAtOnce()
     {
-        var (first, second, tries) = (new ScriptedDaemon(), new ScriptedDaemon(), 0);
+        var (first, second) = (new ScriptedDaemon(), new ScriptedDaemon());
         var attempts = new List<TaskCompletionSource<IInputContext>>();
         var watches = new List<Watch>();
-        var typing = new InputMethodTyping("IBus", () =>
+        var typing = new InputMethodTyping("Fcitx 5", () =>
         {
-            tries++;
             attempts.Add(new());
             return attempts[^1].Task;
         }, stage, new Keyboard(stage), clock, log, came =>
@@ -250,24 +249,29 @@ public class InputMethodTypingTests
         Follow(typing);
         Assert.Empty(watches);
 
-        first.Say(new Gone("the connection closed"));
+        first.Say(new Gone("another process took org.fcitx.Fcitx5", Replaced: true));
+        typing.Hear();
+        Follow(typing);
+        Assert.Equal(2, attempts.Count);
+
+        attempts[1].SetException(new InvalidOperationException("it is not running"));
         typing.Hear();
         Follow(typing);
         var watch = Assert.Single(watches);
         watch.Came();
         typing.Hear();
         Follow(typing);
-        Assert.Equal(2, tries);
+        Assert.Equal(3, attempts.Count);
 
         // It comes while the attempt is under way, which was too early for it.
         watch.Came();
         typing.Hear();
-        attempts[1].SetException(new InvalidOperationException("it is not running"));
+        attempts[2].SetException(new InvalidOperationException("it is not running"));
         typing.Hear();
         Follow(typing);
-        Assert.Equal(3, tries);
+        Assert.Equal(4, attempts.Count);
 
-        attempts[2].SetResult(second);
+        attempts[3].SetResult(second);
         typing.Hear();
         Follow(typing);
         Press(typing, Key("x"));

@@ -178,7 +178,8 @@ abstract class BusContext : IInputContext
             return (Name: body.ReadString(), Old: body.ReadString(), New: body.ReadString());
         }, (Notification<(string Name, string Old, string New)> told) =>
         {
-            if (told.HasValue && told.Value.Old == Owner) Lose(told.Value.New == "" ? $"{opening.Service} left the bus" : $"another process took {opening.Service}");
+            if (told.HasValue && told.Value.Old == Owner)
+                Lose(told.Value.New == "" ? $"{opening.Service} left the bus" : $"another process took {opening.Service}", replaced: told.Value.New != "");
         }, emitOnCapturedContext: false);
     }
 
@@ -202,10 +203,10 @@ abstract class BusContext : IInputContext
             CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
 
     /// <summary>Says once that the daemon is gone; nothing that it says after that is heard.</summary>
-    void Lose(string why)
+    void Lose(string why, bool replaced = false)
     {
         if (Interlocked.Exchange(ref gone, 1) != 0) return;
-        news.Enqueue(new Gone(why));
+        news.Enqueue(new Gone(why, replaced));
         wake();
     }
 

@@ -20,8 +20,8 @@ static class BusName
     }
 
     /// <summary>
-    /// Calls back, from the connection's own thread, whenever a process takes the name, and once as soon as it is watched
-    /// should one own it already, until disposed. A bus that cannot be reached in time is not watched: nothing calls back.
+    /// Calls back, from the connection's own thread, whenever a process takes the name, until disposed. A bus that cannot be
+    /// reached in time is not watched: nothing calls back.
     /// </summary>
     public static IDisposable Watch(string bus, string name, Action taken, TimeSpan patience)
     {
@@ -45,7 +45,6 @@ static class BusName
         {
             if (told.HasValue && told.Value != "") taken();
         }, emitOnCapturedContext: false);
-        if (await AskAsync(connection, name)) taken();
     }
 
     static async Task<bool> AskAsync(DBusConnection connection, string name)

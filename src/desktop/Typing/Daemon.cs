@@ -93,7 +93,7 @@ sealed class Daemon
 
     /// <summary>
     /// Calls back, from any thread, whenever the daemon may have come back, until disposed: IBus as it writes its address
-    /// anew, Fcitx 5 as a process takes its name, and at once should one own it already.
+    /// anew, Fcitx 5 as a process takes its name.
     /// </summary>
     public IDisposable Watch(Action came)
     {

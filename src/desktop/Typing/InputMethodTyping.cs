@@ -170,8 +170,8 @@ sealed class InputMethodTyping
                     foreach (var key in waiting.Where(key => key.Serial == serial)) key.Taken = taken;
                     break;
 
-                case Gone(var why):
-                    GiveUp(why);
+                case Gone(var why, var replaced):
+                    GiveUp(why, replaced);
                     break;
             }
             GoOn();
@@ -214,13 +214,14 @@ sealed class InputMethodTyping
     /// making is settled as when the window loses the keyboard: the daemon will never finish it, and nothing that it says
     /// from now on is heard. It is sought again, wherever it is by then, once the time to retry has come.
     /// </summary>
-    void GiveUp(string why)
+    /// <param name="replaced">Whether another process serves in its place already, which is sought at once.</param>
+    void GiveUp(string why, bool replaced = false)
     {
         if (context is null) return;
 
         log.Write($"The input method {context.Name} is gone: {why}. Keys are typed as they are.");
         context.Dispose();
-        (context, retryAt, toldUnreachable) = (null, clock.Now + Retry, true);
+        (context, retryAt, toldUnreachable) = (null, clock.Now + (replaced ? TimeSpan.Zero : Retry), true);
         Watch();
         stage.KeyboardLost();
 

@@ -25,4 +25,5 @@ sealed record Forwarded(KeyStroke Key) : News;
 sealed record Answered(long Serial, bool Taken) : News;
 
 /// <summary>It can no longer be reached.</summary>
-sealed record Gone(string Why) : News;
+/// <param name="Replaced">Whether another process has taken its name, and serves in its place now.</param>
+sealed record Gone(string Why, bool Replaced = false) : News;
