@@ -51,6 +51,9 @@ public sealed class Fcitx5Daemon : InputMethod
             """),
     ];
 
+    /// <summary>How often a starting fcitx5 is asked whether it serves yet: finely, as a restart tells when it began to.</summary>
+    static readonly TimeSpan Step = TimeSpan.FromMilliseconds(20);
+
     public Fcitx5Daemon(VirtualDisplay display, string? wayland = null) : base(display, "fcitx", wayland)
     {
         try
@@ -80,11 +83,14 @@ public sealed class Fcitx5Daemon : InputMethod
     /// Starts another fcitx5 to replace this one, as the desktop's settings restart the input method: it takes the name over
     /// on the bus, and the one before leaves.
     /// </summary>
-    public override void Restart()
+    public override TimeSpan Restart()
     {
+        var restarting = Stopwatch.StartNew();
         var replaced = Daemon!;
         Launch();
+        var served = restarting.Elapsed;
         End(replaced);
+        return served;
     }
 
     /// <summary>Starts fcitx5, in the place of any that runs, and waits until it serves.</summary>
@@ -94,11 +100,16 @@ public sealed class Fcitx5Daemon : InputMethod
         var daemon = Daemon = Start("fcitx5", "--replace");
         Hear(daemon);
 
-        // It answers for its state only once it owns its name and has loaded every addon, XIM and pinyin among them.
-        for (var waited = Stopwatch.StartNew(); replaced is { HasExited: false } || !Numbers.TryParse(Run("fcitx5-remote"), out _); Thread.Sleep(200))
+        // It serves once it owns its name, which the bus tells, and answers there for its state, which it does only once it
+        // has loaded every addon, XIM and pinyin among them.
+        for (var waited = Stopwatch.StartNew(); Owner() != daemon.Id || !Numbers.TryParse(Run("fcitx5-remote"), out _); Thread.Sleep(Step))
         {
             if (daemon.HasExited || waited.Elapsed > Patience)
                 throw new InvalidOperationException(replaced is { HasExited: false } ? "Fcitx5 would not make way for another." : "Fcitx5 did not start.");
         }
     }
+
+    /// <summary>The process that owns fcitx5's name on the bus; null while none does.</summary>
+    int? Owner() => Numbers.TryParse(Run("dbus-send", "--session", "--print-reply=literal", "--dest=org.freedesktop.DBus", "/org/freedesktop/DBus",
+        "org.freedesktop.DBus.GetConnectionUnixProcessID", "string:org.fcitx.Fcitx5").Split(' ')[^1], out var process) ? process : null;
 }

@@ -10,7 +10,10 @@ public sealed class GameProcess : IDisposable
 
     readonly VirtualDisplay? display;
     readonly Task<string> errors;
-    readonly List<string> later = [];
+
+    /// <summary>What the log said after the first frame, each line with when it was read, by the stopwatch's timestamp.</summary>
+    readonly List<(string Line, long Read)> later = [];
+
     Task? following;
 
     /// <param name="display">Null for a machine without one.</param>
@@ -47,15 +50,26 @@ public sealed class GameProcess : IDisposable
     {
         get
         {
-            lock (later) return [.. Said, .. later];
+            lock (later) return [.. Said, .. later.Select(said => said.Line)];
         }
+    }
+
+    /// <summary>
+    /// When the log was read saying a line that begins so, after the first so many lines and the first frame, by the
+    /// stopwatch's timestamp; null if it has not said one.
+    /// </summary>
+    public long? WhenSaid(string start, int after)
+    {
+        lock (later)
+            return later.Skip(Math.Max(0, after - Said.Count)).Where(said => said.Line.StartsWith(start, StringComparison.Ordinal))
+                .Select(said => (long?)said.Read).FirstOrDefault();
     }
 
     /// <summary>Reads on, in the background, what the log says after the first frame.</summary>
     public void FollowLog() => following ??= Task.Run(() =>
     {
         while (Process.StandardOutput.ReadLine() is { } line)
-            lock (later) later.Add(line);
+            lock (later) later.Add((line, Stopwatch.GetTimestamp()));
     });
 
     VirtualDisplay Display => display ?? throw new InvalidOperationException("There is no display.");

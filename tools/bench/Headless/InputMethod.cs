@@ -79,8 +79,11 @@ public abstract class InputMethod : IDisposable
         }
     }
 
-    /// <summary>Ends the daemon and starts another in its place, which serves once this returns.</summary>
-    public abstract void Restart();
+    /// <summary>
+    /// Ends the daemon and starts another in its place, which serves once this returns, and tells how long after this began
+    /// the new one served: a program may find it from then on, before this returns.
+    /// </summary>
+    public abstract TimeSpan Restart();
 
     /// <summary>Stops the daemon where it is, as a debugger or a starved machine does: it hears nothing and says nothing.</summary>
     public void Stop() => Signal("STOP");
@@ -210,11 +213,16 @@ public sealed class IbusDaemon : InputMethod
     string AddressFile => AddressFiles.FirstOrDefault(file => file.EndsWith($"-unix-{Session}", StringComparison.Ordinal))
         ?? throw new InvalidOperationException($"IBus wrote no file for the display {Session}.");
 
-    /// <summary>Kills the daemon, as a crash ends it, and starts another: its bus has a new address, which it writes anew.</summary>
-    public override void Restart()
+    /// <summary>
+    /// Kills the daemon, as a crash ends it, and starts another: its bus has a new address, which it writes anew. A program
+    /// finds it by that file, so it serves from the moment that the file was written.
+    /// </summary>
+    public override TimeSpan Restart()
     {
+        var began = DateTime.UtcNow;
         End(Daemon!);
         Launch();
+        return File.GetLastWriteTimeUtc(AddressFile) - began;
     }
 
     void Launch()

@@ -36,7 +36,7 @@ public sealed partial class TypingTrial
 
     /// <summary>Names typed while the input method's daemon is restarted and stopped under the game, all of them words of the input method.</summary>
     /// <param name="Before">Typed before the restart.</param>
-    /// <param name="Restarted">Typed once the game has had time to find the daemon again.</param>
+    /// <param name="Restarted">Typed once the game has had time to find the daemon again, and composed as well once the layout is back after a Czech one.</param>
     /// <param name="Stopped">Begun before the daemon stops, and typed on while it is stopped.</param>
     /// <param name="Resumed">Typed once the stopped daemon has gone on, and the game has reached it again.</param>
     sealed record Recovery(Spelling Before, Spelling Restarted, Halt Stopped, Spelling Resumed);
@@ -46,6 +46,12 @@ public sealed partial class TypingTrial
     /// <param name="Rounds">How many times the naming is started over, watching for a window that stops answering.</param>
     sealed record Engine(string Name, Func<VirtualDisplay, string?, InputMethod>? Start, Spelling[] Names, int Rounds = 0, Recovery? Recovery = null)
     {
+        /// <summary>
+        /// Typed on a Czech keyboard. Its letters lie beyond Latin-1, with key symbols of older encodings of their own: on the
+        /// keys 2 and 3, ě and š. A pinyin input method leaves them, for the game to type them as they are.
+        /// </summary>
+        public Spelling Czech { get; init; } = new("dynastyName", "ecaron scaron", "ěš");
+
         /// <summary>
         /// Whether the game and the daemon are in a Wayland session whose display does not answer, so that SDL opens an X
         /// window, as on a desktop whose compositor lacks what SDL asks of it.
@@ -66,7 +72,12 @@ public sealed partial class TypingTrial
                 new("dynastyName", "2 8 4 w semicolon 6 Return", "大唐"),
                 new("kingName", "x u 3 g 4 a u p 6 Return", "李世民"),
                 new("titleName", "2 8 4", "w semicolon 6", "大w;6"),
-                new("sonName", "x u 3 r u 0 4 t slash 6 Return", "李建成"))),
+                new("sonName", "x u 3 r u 0 4 t slash 6 Return", "李建成")))
+            {
+                // Chewing reads each key by its place, as on the keyboards that Zhuyin is printed on: under a Czech layout the
+                // keys 2, 8 and 4, which type ě, á and č there, spell ㄉㄚˋ as ever, whatever symbols they carry.
+                Czech = new("dynastyName", "ecaron aacute ccaron Return", "大"),
+            },
             new("IBus + libpinyin", (display, wayland) => new IbusDaemon(display, "libpinyin", wayland), [
                 // Control+Shift+F turns it to traditional characters, which it does not begin with.
                 new("sonName", "ctrl+shift+f l i j i", "李", Leaving.Cancel),

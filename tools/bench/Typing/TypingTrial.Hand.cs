@@ -114,6 +114,15 @@ public sealed partial class TypingTrial
             display.Xdotool("windowfocus", "--sync", window);
         }
 
+        /// <summary>Switches the display's keyboard to the layout, as a player does between languages, and lets the game take it in.</summary>
+        public void SetLayout(string layout)
+        {
+            using var setting = Process.Start("setxkbmap", ["-display", display.Name, layout]);
+            setting.WaitForExit();
+            if (setting.ExitCode != 0) throw new InvalidOperationException($"setxkbmap would not set the layout {layout}.");
+            Game.WaitUntilIdle();
+        }
+
         /// <summary>The game fetches the court's buttons only once it has assembled, and sleeps meanwhile.</summary>
         public void AwaitCourt()
         {

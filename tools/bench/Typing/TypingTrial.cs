@@ -12,14 +12,15 @@ namespace Vermilion.Bench;
 /// again after a cancel, then reads the names back from the autosave. It types on the title screen before starting, closes
 /// boxes by Space, tapped and held, types a number where the input method must keep out, and under fcitx5 starts naming
 /// over and over, watching for a window that stops answering. It names another game while the input method's daemon is
-/// restarted, and stopped in the middle of a word, and types a name with a typing tool. Each input method serves in a
-/// Wayland session too, where the window is an X one all the same: the game is named there, and recovers. Each game starts
-/// afresh, so that one fault does not hide the next.
+/// restarted, and stopped in the middle of a word, and types a name with a typing tool. It types letters of a Czech
+/// keyboard, which the input method is to leave, and composes again once the layout is back. Each input method serves in a
+/// Wayland session too, where the window is an X one all the same: the game is named there, typed on in both layouts, and
+/// recovers. Each game starts afresh, so that one fault does not hide the next.
 /// </summary>
 public sealed partial class TypingTrial
 {
-    static readonly string[] Needs = ["xvfb=Xvfb", "xdotool=xdotool", "dbus-daemon=dbus-daemon", "ibus=ibus-daemon",
-        "ibus-chewing=/usr/share/ibus/component/chewing.xml", "ibus-libpinyin=/usr/share/ibus/component/libpinyin.xml",
+    static readonly string[] Needs = ["xvfb=Xvfb", "xdotool=xdotool", "x11-xkb-utils=setxkbmap", "dbus-daemon=dbus-daemon", "dbus-bin=dbus-send",
+        "ibus=ibus-daemon", "ibus-chewing=/usr/share/ibus/component/chewing.xml", "ibus-libpinyin=/usr/share/ibus/component/libpinyin.xml",
         "fcitx5=fcitx5", "fcitx5=fcitx5-remote", "fcitx5-chinese-addons=/usr/share/fcitx5/inputmethod/pinyin.conf",
         "fcitx5-module-chttrans=/usr/share/fcitx5/addon/chttrans.conf"];
 
@@ -72,6 +73,9 @@ public sealed partial class TypingTrial
     /// <summary>Typed by a typing tool, which has no key for any of them.</summary>
     const string ToolInput = "titleName", ToolName = "宇宙洪荒";
 
+    /// <summary>The layout that every game types on, and the one that the keyboard is switched to for a while.</summary>
+    const string HomeLayout = "us", CzechLayout = "cz";
+
     readonly RawData raw;
     readonly Engine engine;
     readonly Report report;
@@ -113,14 +117,15 @@ public sealed partial class TypingTrial
     /// <summary>
     /// Each game with the number of checks that it makes, and whether it opens the realm with reports. That realm is saved
     /// only once the names have been read back: the new reign that it is saved from leaves an autosave of its own. In a
-    /// Wayland session only the naming and the recovery are played: how the daemon is found differs there, and where the
-    /// keys go once it is found does not. The recovery comes last, as it leaves a daemon that has been restarted.
+    /// Wayland session only the naming, the layouts and the recovery are played: how the daemon is found differs there, and
+    /// so might how the keyboard is read, while where the keys go once the daemon is found does not. The recovery comes last,
+    /// as it leaves a daemon that has been restarted.
     /// </summary>
     (int Checks, Action<Hand> Play, bool OnReports)[] Games =>
     [
         (2 + engine.Final.Count + (engine.Start is null ? 0 : 1), Name, false),
         .. engine.Wayland ? [] : Routing,
-        .. engine.Recovery is null ? [] : new[] { (5, (Action<Hand>)Recover, false) },
+        .. engine.Recovery is null ? [] : new[] { (1, (Action<Hand>)Relayout, false), (5, (Action<Hand>)Recover, false) },
     ];
 
     (int Checks, Action<Hand> Play, bool OnReports)[] Routing =>
@@ -247,22 +252,23 @@ public sealed partial class TypingTrial
     }
 
     /// <summary>
-    /// Restarts the daemon while a name's input has the keyboard. The game gives up the daemon that it had, seeks it again
-    /// once its time to retry has come, and finds the new one where it is now: the next name is the input method's words.
+    /// Restarts the daemon while a name's input has the keyboard. The game gives up the daemon that it had, seeks it again as
+    /// soon as it sees the new one come back, and finds it where it is now: the next name is the input method's words. How
+    /// long after the restart began, and after the new daemon served, the game typed through it is as its log said so.
     /// </summary>
     void Restart(Hand hand, Spelling name)
     {
         var since = hand.Game.Log.Length;
-        var restarted = Stopwatch.StartNew();
-        method!.Restart();
+        var restarting = Stopwatch.GetTimestamp();
+        var served = method!.Restart();
         var reached = hand.Says(Reaching(method), since, Seeking);
-        var after = restarted.Elapsed;
+        var after = Stopwatch.GetElapsedTime(restarting, hand.Game.WhenSaid(Reaching(method), since) ?? Stopwatch.GetTimestamp());
 
         Spell(hand, name);
         var shows = hand.ShowsIn(hand.Twin.Shown<TextInput>(name.Input));
         Judge(hand, reached && shows, "restart", name.Keys, name.Input,
             !reached ? $"the game did not reach it again within {Seeking.TotalSeconds:0.#} s of its start"
-            : shows ? $"typing through the new daemon {after.TotalSeconds:0.0} s after the restart; shows {name.Expected}"
+            : shows ? $"typing through the new daemon {after.TotalSeconds:0.00} s after the restart, {(after - served).TotalSeconds:0.00} s after it served; shows {name.Expected}"
             : $"reached again, but the window shows something else than {name.Expected}");
     }
 
@@ -332,6 +338,39 @@ public sealed partial class TypingTrial
         hand.TypeAsATool(ToolName);
         var shows = hand.ShowsIn(input);
         Judge(hand, shows, "typing tool", ToolName, "xdotool type", shows ? $"shows {ToolName}" : $"the window shows something else than {ToolName}");
+    }
+
+    /// <summary>
+    /// Types letters of a Czech keyboard in one input, and once the layout is back composes a name in the next: the game
+    /// follows the keyboard as its layout changes, and the input method composes from the keys as they were before.
+    /// </summary>
+    void Relayout(Hand hand)
+    {
+        var czech = engine.Czech;
+        hand.TapAnywhere();
+        hand.Tap("storyChoice", "0");
+
+        // Keys typed before the game reaches the daemon are typed as they are, whoever would have left them.
+        if (!hand.Says(Reaching(method!), after: 0, InputMethodTyping.Retry)) throw new InvalidOperationException($"The game did not reach {method!.Name}.");
+        bool typed;
+        try
+        {
+            hand.SetLayout(CzechLayout);
+            Spell(hand, czech);
+            typed = hand.ShowsIn(hand.Twin.Shown<TextInput>(czech.Input));
+        }
+        finally
+        {
+            hand.SetLayout(HomeLayout);
+        }
+
+        var composed = engine.Recovery!.Restarted;
+        Spell(hand, composed);
+        var shows = hand.ShowsIn(hand.Twin.Shown<TextInput>(composed.Input));
+        Judge(hand, typed && shows, "layout", czech.Keys, $"{CzechLayout}, then {HomeLayout}",
+            !typed ? $"the window shows something else than {czech.Expected}"
+            : shows ? $"shows {czech.Expected}, then {composed.Expected} composed again"
+            : $"shows {czech.Expected}, and then something else than {composed.Expected}");
     }
 
     /// <summary>
