@@ -76,7 +76,7 @@ public class DaemonTests
 
         Assert.Equal(found, daemon is not null);
         Assert.Equal(asked ? ["unix:path=/run/user/1000/bus org.fcitx.Fcitx5"] : [], machine.Asked);
-        Assert.Equal(found ? [] : ["No Fcitx 5 runs for this session: typing is left to X's input method."], log.Lines);
+        Assert.Equal(found ? [] : ["No Fcitx 5 runs for this session, so it is not reached directly."], log.Lines);
     }
 
     /// <summary>Only an X window reaches the daemon directly; a Wayland window has the compositor's protocol.</summary>

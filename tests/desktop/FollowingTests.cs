@@ -79,9 +79,7 @@ public sealed class FollowingTests
         await first.WaitForAsync("FocusIn");
         await Task.Delay(100);
 
-        var gone = Assert.IsType<Gone>(Assert.Single(ear.Heard));
-        Assert.Contains("another process took", gone.Why);
-        Assert.True(gone.Replaced);
+        Assert.Contains("another process took", Assert.IsType<Gone>(Assert.Single(ear.Heard)).Why);
         Assert.False(context.TryRead(out _));
         Assert.Empty(second.Calls);
     }

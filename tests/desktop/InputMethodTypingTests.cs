@@ -224,9 +224,9 @@ public class InputMethodTypingTests
     }
 
     /// <summary>
-    /// A daemon whose name another process took is sought again at once, where that one serves. One that cannot be reached is
-    /// watched for, and sought at once when it is seen to come back, though the time to retry is far off; seen while an
-    /// attempt is under way that then fails, it is sought again at once. Once reached, it is watched no more.
+    /// The daemon is watched for from the first attempt to reach it on. One whose name another process took is sought again
+    /// at once, where that one serves; one that cannot be reached, at once when it is seen to come back, though the time to
+    /// retry is far off, and at once again where it came back during an attempt that then failed.
     /// </summary>
     [Fact]
     public void ADaemonSeenToComeBackIsSoughtAtOnce()
@@ -247,9 +247,12 @@ public class InputMethodTypingTests
         attempts[0].SetResult(first);
         typing.Hear();
         Follow(typing);
-        Assert.Empty(watches);
+        var watch = Assert.Single(watches);
 
-        first.Say(new Gone("another process took org.fcitx.Fcitx5", Replaced: true));
+        // Another process takes the name, which the watch may hear before the context says that it is gone.
+        watch.Came();
+        typing.Hear();
+        first.Say(new Gone("another process took org.fcitx.Fcitx5"));
         typing.Hear();
         Follow(typing);
         Assert.Equal(2, attempts.Count);
@@ -257,7 +260,7 @@ public class InputMethodTypingTests
         attempts[1].SetException(new InvalidOperationException("it is not running"));
         typing.Hear();
         Follow(typing);
-        var watch = Assert.Single(watches);
+        Assert.Equal(InputMethodTyping.Retry, typing.UntilDue);
         watch.Came();
         typing.Hear();
         Follow(typing);
@@ -275,9 +278,9 @@ public class InputMethodTypingTests
         typing.Hear();
         Follow(typing);
         Press(typing, Key("x"));
-
-        Assert.Equal(TimeSpan.Zero, clock.Now);
         Assert.Equal(["in", "cursor 0 100 1 30", "x"], second.Calls);
+
+        typing.Close();
         Assert.Equal((1, true), (watches.Count, watch.Disposed));
     }
 

@@ -171,16 +171,10 @@ abstract class BusContext : IInputContext
         }, emitOnCapturedContext: false, flags);
         if (!opening.Shared) return;
 
-        var owners = new MatchRule { Type = MessageType.Signal, Sender = Bus, Path = BusPath, Interface = Bus, Member = "NameOwnerChanged", Arg0 = opening.Service };
-        await Connection.AddMatchAsync(owners, (message, _) =>
+        await BusName.HearOwnersAsync(Connection, opening.Service, (old, now) =>
         {
-            var body = message.GetBodyReader();
-            return (Name: body.ReadString(), Old: body.ReadString(), New: body.ReadString());
-        }, (Notification<(string Name, string Old, string New)> told) =>
-        {
-            if (told.HasValue && told.Value.Old == Owner)
-                Lose(told.Value.New == "" ? $"{opening.Service} left the bus" : $"another process took {opening.Service}", replaced: told.Value.New != "");
-        }, emitOnCapturedContext: false);
+            if (old == Owner) Lose(now == "" ? $"{opening.Service} left the bus" : $"another process took {opening.Service}");
+        });
     }
 
     /// <summary>Calls a method that has the daemon clear its word; its reply, in its place among the signals, says that it has.</summary>
@@ -203,10 +197,10 @@ abstract class BusContext : IInputContext
             CancellationToken.None, TaskContinuationOptions.OnlyOnFaulted, TaskScheduler.Default);
 
     /// <summary>Says once that the daemon is gone; nothing that it says after that is heard.</summary>
-    void Lose(string why, bool replaced = false)
+    void Lose(string why)
     {
         if (Interlocked.Exchange(ref gone, 1) != 0) return;
-        news.Enqueue(new Gone(why, replaced));
+        news.Enqueue(new Gone(why));
         wake();
     }
 

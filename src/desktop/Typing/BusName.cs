@@ -31,20 +31,28 @@ static class BusName
         return connection;
     }
 
-    static async Task WatchAsync(DBusConnection connection, string name, Action taken)
+    /// <summary>Hears, on the connection's own thread, each change of the name's owner: the one that had it, and the one that has it now, "" for none.</summary>
+    public static async Task HearOwnersAsync(DBusConnection connection, string name, Action<string, string> changed)
     {
-        await connection.ConnectAsync();
         var owners = new MatchRule { Type = MessageType.Signal, Sender = BusContext.Bus, Path = BusContext.BusPath, Interface = BusContext.Bus, Member = "NameOwnerChanged", Arg0 = name };
         await connection.AddMatchAsync(owners, (message, _) =>
         {
             var body = message.GetBodyReader();
             body.ReadString();
-            body.ReadString();
-            return body.ReadString();
-        }, (Notification<string> told) =>
+            return (Old: body.ReadString(), Now: body.ReadString());
+        }, (Notification<(string Old, string Now)> told) =>
         {
-            if (told.HasValue && told.Value != "") taken();
+            if (told.HasValue) changed(told.Value.Old, told.Value.Now);
         }, emitOnCapturedContext: false);
+    }
+
+    static async Task WatchAsync(DBusConnection connection, string name, Action taken)
+    {
+        await connection.ConnectAsync();
+        await HearOwnersAsync(connection, name, (_, now) =>
+        {
+            if (now != "") taken();
+        });
     }
 
     static async Task<bool> AskAsync(DBusConnection connection, string name)

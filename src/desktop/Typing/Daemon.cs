@@ -54,7 +54,8 @@ sealed class Daemon
     /// sought wherever it is named, even before it runs, for no other input method answers to its name; Fcitx 5 only where it
     /// runs for this session, for the older Fcitx, which answers only through X, is named alike. Null for any other input
     /// method, which is left to X. Whether it answers is not asked: connecting costs the start a tenth of a second, and the
-    /// window must choose before it opens. The log says so where Fcitx 5 is named and none is found for the session.
+    /// window must choose before it opens. Only where a fcitx5 names its bus otherwise is the bus asked whether Fcitx 5 is on
+    /// it. The log says so where Fcitx 5 is named and none is found for the session.
     /// </summary>
     public static Daemon? Named(IMachine machine, ILog log)
     {
@@ -68,7 +69,7 @@ sealed class Daemon
         if (daemon?.Of != Kind.Fcitx) return daemon;
         if (daemon.Address() is { } address && daemon.RunsOn(address)) return daemon;
 
-        log.Write("No Fcitx 5 runs for this session: typing is left to X's input method.");
+        log.Write("No Fcitx 5 runs for this session, so it is not reached directly.");
         return null;
     }
 

@@ -53,14 +53,17 @@ sealed class InputMethodTyping
     /// <summary>Whether the log has said that the daemon cannot be reached, since it last was.</summary>
     bool toldUnreachable;
 
-    /// <summary>Watches for the daemon to come back, while it is not reached.</summary>
+    /// <summary>Watches for the daemon to come back, from the first attempt to reach it on.</summary>
     IDisposable? watching;
 
     /// <summary>Set, from any thread, when the daemon is seen to come back; read on the loop's.</summary>
     int came;
 
-    /// <summary>Whether the daemon was seen to come back while it was being reached, which that attempt may have been too early for.</summary>
-    bool cameWhileReaching;
+    /// <summary>
+    /// Whether the daemon was seen to come back since the last attempt to reach it began: that attempt may have been too early
+    /// for it, or reached the one that it replaces, and once either fails it is sought again at once.
+    /// </summary>
+    bool cameSince;
 
     /// <param name="name">The daemon's name, for the log.</param>
     /// <param name="connect">Connects to the daemon, off the loop, and wakes the loop when it is done.</param>
@@ -81,7 +84,8 @@ sealed class InputMethodTyping
     public void Connect()
     {
         if (context is not null || reaching is not null) return;
-        retryAt = null;
+        watching ??= watch?.Invoke(() => Interlocked.Exchange(ref came, 1));
+        (retryAt, cameSince) = (null, false);
         reaching = connect();
     }
 
@@ -170,8 +174,8 @@ sealed class InputMethodTyping
                     foreach (var key in waiting.Where(key => key.Serial == serial)) key.Taken = taken;
                     break;
 
-                case Gone(var why, var replaced):
-                    GiveUp(why, replaced);
+                case Gone(var why):
+                    GiveUp(why);
                     break;
             }
             GoOn();
@@ -183,18 +187,15 @@ sealed class InputMethodTyping
     /// <summary>Takes up the daemon once connected, or says that it cannot be reached.</summary>
     void Reach(Task<IInputContext> done)
     {
-        (reaching, var cameMeanwhile, cameWhileReaching) = (null, cameWhileReaching, false);
+        reaching = null;
         if (done.IsCompletedSuccessfully)
         {
             (context, toldUnreachable) = (done.Result, false);
             log.Write($"Typing through {context.Name} at {context.Address}");
-            watching?.Dispose();
-            watching = null;
             return;
         }
 
-        retryAt = clock.Now + (cameMeanwhile ? TimeSpan.Zero : Retry);
-        Watch();
+        retryAt = NextTry;
         if (!toldUnreachable) log.Write($"{name} cannot be reached ({Sentence.Clause(done.Exception?.InnerException?.Message ?? "")}). Keys are typed as they are.");
         toldUnreachable = true;
     }
@@ -212,17 +213,16 @@ sealed class InputMethodTyping
     /// <summary>
     /// Gives up the daemon, and says so once. The keys that it kept unanswered are typed as they are, and its word in the
     /// making is settled as when the window loses the keyboard: the daemon will never finish it, and nothing that it says
-    /// from now on is heard. It is sought again, wherever it is by then, once the time to retry has come.
+    /// from now on is heard. It is sought again, wherever it is by then, once the time to retry has come, or at once where
+    /// it was seen to come back meanwhile, as when another process took its name.
     /// </summary>
-    /// <param name="replaced">Whether another process serves in its place already, which is sought at once.</param>
-    void GiveUp(string why, bool replaced = false)
+    void GiveUp(string why)
     {
         if (context is null) return;
 
         log.Write($"The input method {context.Name} is gone: {why}. Keys are typed as they are.");
         context.Dispose();
-        (context, retryAt, toldUnreachable) = (null, clock.Now + (replaced ? TimeSpan.Zero : Retry), true);
-        Watch();
+        (context, retryAt, toldUnreachable) = (null, NextTry, true);
         stage.KeyboardLost();
 
         // It will never type the word that the stage settled; the same word from the next daemon is the player's.
@@ -230,17 +230,17 @@ sealed class InputMethodTyping
         GoOn();
     }
 
-    /// <summary>Watches for the daemon to come back, unless it is watched already.</summary>
-    void Watch() => watching ??= watch?.Invoke(() => Interlocked.Exchange(ref came, 1));
+    /// <summary>When to seek the daemon again, having failed to reach it or lost it.</summary>
+    TimeSpan NextTry => clock.Now + (cameSince ? TimeSpan.Zero : Retry);
 
     /// <summary>
-    /// The daemon is back: it is sought at once where it is not reached, when an input for names has the keyboard, or again
-    /// once the attempt under way is done, should that fail.
+    /// The daemon is back: it is sought at once where it is not reached, when an input for names has the keyboard; where it
+    /// is being reached or is reached, again at once should that attempt fail or that daemon go.
     /// </summary>
     void Came()
     {
-        if (reaching is not null) cameWhileReaching = true;
-        else if (context is null) retryAt = clock.Now;
+        if (context is null && reaching is null) retryAt = clock.Now;
+        else cameSince = true;
     }
 
     /// <summary>A key that is the game's: the stage's own keys, and in an input the character that it types.</summary>

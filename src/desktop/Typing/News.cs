@@ -25,5 +25,4 @@ sealed record Forwarded(KeyStroke Key) : News;
 sealed record Answered(long Serial, bool Taken) : News;
 
 /// <summary>It can no longer be reached.</summary>
-/// <param name="Replaced">Whether another process has taken its name, and serves in its place now.</param>
-sealed record Gone(string Why, bool Replaced = false) : News;
+sealed record Gone(string Why) : News;

@@ -34,21 +34,26 @@ sealed class ThisMachine : Daemon.IMachine
 
     public bool HasOwner(string bus, string name) => BusName.HasOwner(bus, name, Daemon.TimeToAsk);
 
+    /// <summary>Null too where the system will watch no more folders for this user: the daemon is then sought from time to time alone.</summary>
     public IDisposable? Watch(string folder, Action<string> written)
     {
+        FileSystemWatcher? watcher = null;
         try
         {
-            var watcher = new FileSystemWatcher(folder) { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite };
-            watcher.Created += (_, file) => written(file.Name ?? "");
-            watcher.Changed += (_, file) => written(file.Name ?? "");
-            watcher.Renamed += (_, file) => written(file.Name ?? "");
+            watcher = new FileSystemWatcher(folder) { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite };
+            watcher.Created += Written;
+            watcher.Changed += Written;
+            watcher.Renamed += Written;
             watcher.EnableRaisingEvents = true;
             return watcher;
         }
-        catch (ArgumentException)
+        catch (Exception failure) when (failure is ArgumentException or IOException)
         {
-            // There is no such folder, or it went as it was watched.
+            // There is no such folder, it went as it was watched, or the user's watches are all taken.
+            watcher?.Dispose();
             return null;
         }
+
+        void Written(object sender, FileSystemEventArgs file) => written(file.Name ?? "");
     }
 }
