@@ -57,20 +57,12 @@ public sealed class WindowTypingTests : IDisposable
         // A typing tool types 宇宙 by lending spare key codes the characters' symbols for a moment; the daemon leaves them.
         foreach (var (input, keys, name) in new[] { ("dynastyName", "d t", "大唐"), ("kingName", "l m", "李明"), ("sonName", "宇宙", "宇宙"), ("titleName", "y h q", "永和q") })
         {
-            hand.Click(hand.Twin.Shown<TextInput>(input).Area.Centre);
-            hand.Twin.Stage.KeyPressed(Key.SelectAll);
-            hand.Twin.Stage.Type(name);
+            Focus(hand, input, name);
             if (keys == name) TypeAsATool(name);
             else foreach (var key in keys.Split(' ')) Press(key);
         }
-        hand.Tap("next", "3", "30", "77", "1", "0");
-        hand.TapAnywhere();
-        game.WaitUntil(() => Data.Exists("/Save0"), "the first autosave");
 
-        var reader = new HeadlessGame(TestContent.Raw, new SeededChance(1), Data.InMemory());
-        Assert.True(reader.UI.LoadGame("0"));
-        var king = reader.Game.king;
-        Assert.Equal(("大唐", "李明", "永和q", "宇宙"), (king.dynastyName, king.name, king.title, reader.Game.child[1 - king.relatedChildId].name));
+        Assert.Equal(("大唐", "李明", "永和q", "宇宙"), SavedNames(hand, game));
         lock (daemon.Calls)
         {
             Assert.Equal("FocusIn", daemon.Calls.First(call => call.StartsWith("ProcessKeyEvent", StringComparison.Ordinal) || call == "FocusIn"));
@@ -121,12 +113,10 @@ public sealed class WindowTypingTests : IDisposable
             ("XDG_SESSION_TYPE", "wayland"), ("WAYLAND_DISPLAY", "wayland-0"));
         game.WaitForWindow();
         var window = display.Xdotool("search", "--onlyvisible", "--pid", game.Process.Id.Text());
-        var hand = new WindowHand(TestContent.Raw, game, display, new MemoryFolder());
-        hand.TapAnywhere();
-        hand.Tap("storyChoice", "0");
+        var hand = Naming(game, display);
 
         // The window stands away from the corner of the screen while the first name is spelled.
-        var dynasty = Focus("dynastyName", "大唐");
+        var dynasty = Focus(hand, "dynastyName", "大唐");
         display.Xdotool("windowmove", "--sync", window, "56", "40");
         Press("d t");
         AssertToldOfTheCaret(dynasty);
@@ -139,30 +129,16 @@ public sealed class WindowTypingTests : IDisposable
 
         foreach (var (input, keys, name) in new[] { ("kingName", "l x m", "李x明"), ("titleName", "y h", "永和"), ("sonName", "l z", "李治") })
         {
-            Focus(input, name);
+            Focus(hand, input, name);
             Press(keys);
         }
-        hand.Tap("next", "3", "30", "77", "1", "0");
-        hand.TapAnywhere();
-        game.WaitUntil(() => Data.Exists("/Save0"), "the first autosave");
+        var names = SavedNames(hand, game);
         hand.Tap("gameSystem", "quit");
         Assert.Equal(0, game.WaitForExit().ExitCode);
 
-        var reader = new HeadlessGame(TestContent.Raw, new SeededChance(1), Data.InMemory());
-        Assert.True(reader.UI.LoadGame("0"));
-        var king = reader.Game.king;
-        Assert.Equal(("大唐", "李x明", "永和", "李治"), (king.dynastyName, king.name, king.title, reader.Game.child[1 - king.relatedChildId].name));
+        Assert.Equal(("大唐", "李x明", "永和", "李治"), names);
         Assert.Contains($"Typing through Fcitx 5 at {bus.Address}", game.Process.StandardOutput.ReadToEnd());
         Assert.Equal(0, xim.Asked);
-
-        TextInput Focus(string input, string name)
-        {
-            var shown = hand.Twin.Shown<TextInput>(input);
-            hand.Click(shown.Area.Centre);
-            hand.Twin.Stage.KeyPressed(Key.SelectAll);
-            hand.Twin.Stage.Type(name);
-            return shown;
-        }
 
         void Press(string keys)
         {
@@ -411,11 +387,13 @@ public sealed class WindowTypingTests : IDisposable
     }
 
     /// <summary>Gives an input the keyboard, with everything in it chosen, and tells the twin what it will hold.</summary>
-    static void Focus(WindowHand hand, string input, string name)
+    static TextInput Focus(WindowHand hand, string input, string name)
     {
-        hand.Click(hand.Twin.Shown<TextInput>(input).Area.Centre);
+        var shown = hand.Twin.Shown<TextInput>(input);
+        hand.Click(shown.Area.Centre);
         hand.Twin.Stage.KeyPressed(Key.SelectAll);
         hand.Twin.Stage.Type(name);
+        return shown;
     }
 
     static void Press(GameProcess game, VirtualDisplay display, string key)

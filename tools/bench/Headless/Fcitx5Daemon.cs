@@ -81,7 +81,7 @@ public sealed class Fcitx5Daemon : InputMethod
 
     /// <summary>
     /// Starts another fcitx5 to replace this one, as the desktop's settings restart the input method: it takes the name over
-    /// on the bus, and the one before leaves. It serves from the moment that it owns the name, where a program finds it.
+    /// on the bus, and the one before leaves. It takes the name at once, and serves only once it has loaded everything.
     /// </summary>
     public override TimeSpan Restart()
     {
@@ -91,10 +91,7 @@ public sealed class Fcitx5Daemon : InputMethod
         return served;
     }
 
-    /// <summary>
-    /// Starts fcitx5, in the place of any that runs, and waits until it has loaded every addon, XIM and pinyin among them;
-    /// returns how long after its start it took its name on the bus.
-    /// </summary>
+    /// <summary>Starts fcitx5, in the place of any that runs, and returns how long after its start it served.</summary>
     TimeSpan Launch()
     {
         var replaced = Daemon;
@@ -102,15 +99,14 @@ public sealed class Fcitx5Daemon : InputMethod
         var daemon = Daemon = Start("fcitx5", "--replace");
         Hear(daemon);
 
-        // It answers for its state, as a program reaches it, only once everything is loaded.
-        TimeSpan? owned = null;
-        for (; owned is null || !Numbers.TryParse(Run("fcitx5-remote"), out _); Thread.Sleep(Step))
+        // It serves once it owns its name, which the bus tells, and answers there for its state, which it does only once it
+        // has loaded every addon, XIM and pinyin among them.
+        for (; Owner() != daemon.Id || !Numbers.TryParse(Run("fcitx5-remote"), out _); Thread.Sleep(Step))
         {
             if (daemon.HasExited || waited.Elapsed > Patience)
                 throw new InvalidOperationException(replaced is { HasExited: false } ? "Fcitx5 would not make way for another." : "Fcitx5 did not start.");
-            if (owned is null && Owner() == daemon.Id) owned = waited.Elapsed;
         }
-        return owned.Value;
+        return waited.Elapsed;
     }
 
     /// <summary>The process that owns fcitx5's name on the bus; null while none does.</summary>
