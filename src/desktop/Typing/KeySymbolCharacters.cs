@@ -14,8 +14,10 @@ static unsafe class KeySymbolCharacters
     /// <summary>The character's code point, or 0 where the symbol stands for none. Control characters are codes like any other.</summary>
     public static uint Of(uint symbol) => toUtf32 is not null ? toUtf32(symbol) : Directly(symbol);
 
+    /// <summary>On Linux alone: a Windows build, as under Wine, calls by Windows's conventions, which a Linux library does not expect.</summary>
     static delegate* unmanaged<uint, uint> Load() =>
-        NativeLibrary.TryLoad("libxkbcommon.so.0", out var library) && NativeLibrary.TryGetExport(library, "xkb_keysym_to_utf32", out var convert)
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libxkbcommon.so.0", out var library)
+        && NativeLibrary.TryGetExport(library, "xkb_keysym_to_utf32", out var convert)
             ? (delegate* unmanaged<uint, uint>)convert
             : null;
 
